@@ -1,0 +1,65 @@
+using System.Collections.Immutable;
+using System.Text.Json;
+
+namespace Karvelon.Data.Tables.Import;
+
+/// <summary>Reads table files row by row, so that whatever goes wrong is reported with its file and row.</summary>
+internal sealed class TableReader(string directory)
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public T Document<T>(string file) => Reading(file, null, () => Parse<T>(Root(file)));
+
+    public ImmutableArray<T> Rows<T>(string file) => Rows<T, T>(file, (row, _) => row);
+
+    /// <summary>Reads each row and finishes it with <paramref name="convert"/>, which may refuse it with a format error.</summary>
+    public ImmutableArray<TRow> Rows<TSource, TRow>(string file, Func<TSource, int, TRow> convert)
+    {
+        var root = Reading(file, null, () => Root(file));
+        if (root.ValueKind != JsonValueKind.Array)
+            throw Failure(file, null, "must be an array of rows");
+        return [.. root.EnumerateArray().Select((element, row) => Reading(file, row, () => convert(Parse<TSource>(element), row)))];
+    }
+
+    /// <summary>Reads a file that must hold exactly <paramref name="count"/> rows.</summary>
+    public ImmutableArray<TRow> Rows<TSource, TRow>(string file, int count, Func<TSource, int, TRow> convert)
+    {
+        var rows = Rows(file, convert);
+        return rows.Length == count ? rows : throw Failure(file, null, $"must hold {count} rows, not {rows.Length}");
+    }
+
+    private JsonElement Root(string file) => JsonElement.Parse(File.ReadAllText(Path.Combine(directory, file)));
+
+    private static T Parse<T>(JsonElement element) =>
+        HoldsNull(element) ? throw new FormatException("null is not a value") : element.Deserialize<T>(Options)!;
+
+    // The serialiser lets a null into an array of texts, where it would only be found in play.
+    private static bool HoldsNull(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Array => element.EnumerateArray().Any(HoldsNull),
+        JsonValueKind.Object => element.EnumerateObject().Any(member => HoldsNull(member.Value)),
+        var kind => kind == JsonValueKind.Null,
+    };
+
+    private static T Reading<T>(string file, int? row, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw Failure(file, row, "the file is missing");
+        }
+        catch (Exception error) when (error is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            throw Failure(file, row, error.Message);
+        }
+    }
+
+    private static ContentException Failure(string file, int? row, string rule) => new(TableFiles.Problem(file, row, rule));
+}
