@@ -6,4 +6,4 @@ namespace Karvelon.Data.Tables;
 public sealed record DailyLoginData(ImmutableArray<InfoRewardDailyLogin> infoRewardDailyLogin);
 
 /// <summary>A day's reward. <c>heso</c> multiplies the count for each twenty account levels; a video bonus of 1 offers double.</summary>
-public sealed record InfoRewardDailyLogin(int Type, int Count, int Videobonus, ImmutableArray<int> heso);
+public sealed record InfoRewardDailyLogin(RewardCode Type, int Count, int Videobonus, ImmutableArray<int> heso);

@@ -59,12 +59,11 @@ public sealed record GameTables
     public static GameTables Load(string directory) => TableImporter.ImportAllTables(new TableReader(directory));
 
     /// <summary>The table that holds a type's rows; keys share the stones'.</summary>
-    public ImmutableArray<DataItemReadJson> Items(TYPEITEM type) => itemData[Math.Min((int)type, ItemData.StoneAndKeyTable)].dataItem;
+    public ImmutableArray<DataItemReadJson> Items(TYPEITEM type) => itemData[type.TableIndex()].dataItem;
 
-    public DataLevelReadJson Level(int chapter, int mode, int map, int level) =>
-        chapterData[chapter].dataMode[mode].dataMap[map].dataLevel[level];
+    public DataLevelReadJson Level(LevelId id) => chapterData[id.Chapter].dataMode[id.Mode].dataMap[id.Map].dataLevel[id.Level];
 
-    public MissionLevel Waves(int chapter, int mode, int map, int level) => mission[mode].dataChapter[chapter].dataMap[map].dataLevel[level];
+    public MissionLevel Waves(LevelId id) => mission[id.Mode].dataChapter[id.Chapter].dataMap[id.Map].dataLevel[id.Level];
 
     public UnitData Units(UnitRank rank) => rank switch
     {

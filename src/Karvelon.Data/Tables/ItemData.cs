@@ -4,12 +4,7 @@ using System.Text.Json.Serialization;
 namespace Karvelon.Data.Tables;
 
 /// <summary>The rows of one item type. The eighth table holds the six stones, then the silver and the gold key.</summary>
-public sealed record ItemData(ImmutableArray<DataItemReadJson> dataItem)
-{
-    public const int StoneAndKeyTable = 7;
-    public const int SilverKeyRow = 6;
-    public const int GoldKeyRow = 7;
-}
+public sealed record ItemData(ImmutableArray<DataItemReadJson> dataItem);
 
 /// <summary>One item. Prices, experience and stats are indexed by item level; a stat that the type lacks is empty.</summary>
 public sealed record DataItemReadJson

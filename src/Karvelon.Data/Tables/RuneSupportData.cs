@@ -7,4 +7,5 @@ public sealed record RuneSupportData(ImmutableArray<DataRuneSupportReadJson> dat
 
 /// <summary>A rune support for a skill's slots (class 0) or a hero's (class 1). The arrays are indexed by its level.</summary>
 public sealed record DataRuneSupportReadJson(
-    string Name, string Des, int Type_rune, COLORITEM Color, int Class, ImmutableArray<double> Stats, ImmutableArray<int> Gold_upgrade);
+    string Name, string Des, RuneSupportKind Type_rune, COLORITEM Color, RuneSupportClass Class,
+    ImmutableArray<double> Stats, ImmutableArray<int> Gold_upgrade);

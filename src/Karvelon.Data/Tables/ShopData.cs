@@ -11,4 +11,4 @@ public sealed record ShopData(ImmutableArray<DataShopReadJson> dataShop);
 /// </summary>
 public sealed record DataShopReadJson(
     ImmutableArray<string> Name, ImmutableArray<string> Id_buy, ImmutableArray<double> Price, ImmutableArray<int> Limited_buy,
-    ImmutableArray<int> Type_items, ImmutableArray<int> Value, ImmutableArray<int> Daily_value);
+    ImmutableArray<RewardCode> Type_items, ImmutableArray<int> Value, ImmutableArray<int> Daily_value);

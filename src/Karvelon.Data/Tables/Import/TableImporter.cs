@@ -43,7 +43,7 @@ internal static class TableImporter
         new(reader.Rows<DataItemReadJson, DataItemReadJson>(TableFiles.Items[table], (item, row) => item with
         {
             indexInData = row,
-            typeItem = table == ItemData.StoneAndKeyTable && row >= ItemData.SilverKeyRow ? TYPEITEM.KEY : (TYPEITEM)table,
+            typeItem = (TYPEITEM)table == TYPEITEM.STONE && row >= ItemKinds.SilverKeyRow ? TYPEITEM.KEY : (TYPEITEM)table,
         }));
 
     private static ImmutableArray<CostumeData> LoadCostumes(TableReader reader)
