@@ -1,0 +1,26 @@
+namespace Karvelon.Engine.Audio;
+
+/// <summary>A named stereo sound. It is synthesised once, when its samples are first wanted.</summary>
+public sealed class SoundClip(string name, Func<short[]> render) : IThreadPoolWorkItem
+{
+    private readonly Lazy<short[]> samples = new(render);
+    private int requested;
+
+    public string Name => name;
+
+    public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>Left and right samples in turn, at <see cref="Mixer.SampleRate"/>. Waits for the synthesis if need be.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value;
+
+    public override string ToString() => name;
+
+    /// <summary>Starts the synthesis on a worker, for a caller that must not wait.</summary>
+    internal void Request()
+    {
+        if (Interlocked.Exchange(ref requested, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    void IThreadPoolWorkItem.Execute() => _ = Samples;
+}
