@@ -1,0 +1,115 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Karvelon.Engine.Drawing;
+
+/// <summary>A sheet's sprites, rasterised at one scale and packed on shelves in as few pages as will hold them.</summary>
+internal sealed class Atlas : IDisposable
+{
+    private const int LargestPage = 4096;
+    private const int Gutter = 4;
+
+    private readonly List<SKImage> pages = [];
+    private readonly (int Page, SKRectI Area)[] places;
+
+    public Atlas(SpriteSheet sheet, float scale)
+    {
+        places = Pack(sheet, scale * sheet.Density);
+        foreach (var page in sheet.Sprites.GroupBy(sprite => places[sprite.Index].Page).OrderBy(page => page.Key))
+            pages.Add(Rasterise(sheet, [.. page]));
+    }
+
+    public (SKImage Image, SKRectI Area) this[Sprite sprite] => (pages[places[sprite.Index].Page], places[sprite.Index].Area);
+
+    /// <summary>Moves the pages to the graphics card and lets go of their copies in main memory.</summary>
+    public void Upload(GRContext context)
+    {
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (pages[i].ToTextureImage(context) is not { } texture)
+                continue;
+
+            pages[i].Dispose();
+            pages[i] = texture;
+        }
+    }
+
+    public void Dispose() => pages.ForEach(page => page.Dispose());
+
+    private static (int Page, SKRectI Area)[] Pack(SpriteSheet sheet, float scale)
+    {
+        int Pixels(float length) => Math.Clamp((int)MathF.Round(length * scale), 1, LargestPage - 2 * Gutter);
+
+        var sizes = sheet.Sprites.Select(sprite => new SKSizeI(Pixels(sprite.Bounds.Width), Pixels(sprite.Bounds.Height))).ToArray();
+        var square = (int)Math.Sqrt(sizes.Sum(size => (size.Width + Gutter) * (double)(size.Height + Gutter)));
+        var width = Math.Min(LargestPage, sizes.Select(size => size.Width + 2 * Gutter).Append(square).Max());
+
+        var places = new (int, SKRectI)[sizes.Length];
+        var (page, x, y, shelf) = (0, Gutter, Gutter, 0);
+        foreach (var index in Enumerable.Range(0, sizes.Length).OrderByDescending(index => sizes[index].Height))
+        {
+            var size = sizes[index];
+            if (x + size.Width + Gutter > width)
+                (x, y, shelf) = (Gutter, y + shelf + Gutter, 0);
+            if (y + size.Height + Gutter > LargestPage)
+                (page, x, y, shelf) = (page + 1, Gutter, Gutter, 0);
+
+            places[index] = (page, SKRectI.Create(new SKPointI(x, y), size));
+            (x, shelf) = (x + size.Width + Gutter, Math.Max(shelf, size.Height));
+        }
+
+        return places;
+    }
+
+    private SKImage Rasterise(SpriteSheet sheet, Sprite[] sprites)
+    {
+        var areas = sprites.Select(sprite => places[sprite.Index].Area).ToArray();
+        var info = new SKImageInfo(areas.Max(area => area.Right) + Gutter, areas.Max(area => area.Bottom) + Gutter, SKColorType.Rgba8888);
+        var ns = sheet.Root.Name.Namespace;
+        var document = new XElement(
+            ns + "svg",
+            sheet.Root.Attributes().Where(attribute => attribute.Name.LocalName is not ("width" or "height" or "viewBox")),
+            new XAttribute("width", info.Width),
+            new XAttribute("height", info.Height),
+            sheet.Root.Elements(),
+            sprites.Zip(areas, (sprite, area) => Placed(ns, sprite, area)));
+
+        using var svg = new SKSvg();
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.DrawPicture(svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)));
+        foreach (var area in areas)
+            Bleed(surface, area);
+        return surface.Snapshot();
+    }
+
+    private static XElement Placed(XNamespace ns, Sprite sprite, SKRectI area) => new(
+        ns + "svg",
+        new XAttribute("x", area.Left),
+        new XAttribute("y", area.Top),
+        new XAttribute("width", area.Width),
+        new XAttribute("height", area.Height),
+        new XAttribute("preserveAspectRatio", "none"),
+        sprite.Symbol.Attribute("viewBox"),
+        new XElement(
+            ns + "g",
+            sprite.Symbol.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "viewBox")),
+            sprite.Symbol.Elements()));
+
+    /// <summary>Repeats a sprite's outermost pixels around it, so that filtering draws no seam where two tiles meet.</summary>
+    private static void Bleed(SKSurface surface, SKRectI area)
+    {
+        using var pixmap = surface.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var stride = pixmap.Width;
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            pixels[y * stride + area.Left - 1] = pixels[y * stride + area.Left];
+            pixels[y * stride + area.Right] = pixels[y * stride + area.Right - 1];
+        }
+
+        var (left, length) = (area.Left - 1, area.Width + 2);
+        pixels.Slice(area.Top * stride + left, length).CopyTo(pixels[((area.Top - 1) * stride + left)..]);
+        pixels.Slice((area.Bottom - 1) * stride + left, length).CopyTo(pixels[(area.Bottom * stride + left)..]);
+    }
+}

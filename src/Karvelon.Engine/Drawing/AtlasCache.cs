@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Karvelon.Engine.Drawing;
+
+/// <summary>A painter's atlases, each rasterised on a worker thread at the window's scale.</summary>
+internal sealed class AtlasCache(GRContext? context) : IDisposable
+{
+    // Scales are rounded up to a multiple of this, so that dragging the window's edge does not rasterise at every frame.
+    private const float ScaleStep = 0.25f;
+
+    private readonly Dictionary<SpriteSheet, Entry> entries = [];
+    private float scale = 1;
+
+    public void SetScale(float pixelScale) => scale = Math.Max(ScaleStep, MathF.Ceiling(pixelScale / ScaleStep - 0.01f) * ScaleStep);
+
+    /// <summary>Waits for a sheet's first atlas. After a resize the old one serves until the new one is ready.</summary>
+    public Atlas Get(SpriteSheet sheet)
+    {
+        var entry = Request(sheet);
+        if (entry.Next is { } next && (entry.Ready is null || next.IsCompleted))
+        {
+            entry.Ready?.Dispose();
+            (entry.Ready, entry.Next) = (next.GetAwaiter().GetResult(), null);
+            if (context is not null)
+                entry.Ready.Upload(context);
+        }
+
+        return entry.Ready!;
+    }
+
+    /// <summary>Starts on a sheet that will soon be drawn, and says whether drawing it now would not have to wait.</summary>
+    public bool Prepare(SpriteSheet sheet) => Request(sheet) is { Ready: not null } or { Next.IsCompleted: true };
+
+    /// <summary>Frees the atlases that nothing has asked for since the last call.</summary>
+    public void Trim()
+    {
+        foreach (var (sheet, entry) in entries)
+        {
+            if (!entry.IsWanted)
+            {
+                entry.Dispose();
+                entries.Remove(sheet);
+            }
+
+            entry.IsWanted = false;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Dispose();
+        entries.Clear();
+    }
+
+    private static Task<Atlas> Rasterise(SpriteSheet sheet, float scale) => Task.Run(() => new Atlas(sheet, scale));
+
+    private Entry Request(SpriteSheet sheet)
+    {
+        if (!entries.TryGetValue(sheet, out var entry))
+            entries[sheet] = entry = new Entry();
+        if (entry.Scale != scale && entry.Next is null)
+            (entry.Scale, entry.Next) = (scale, Rasterise(sheet, scale));
+        entry.IsWanted = true;
+        return entry;
+    }
+
+    private sealed class Entry : IDisposable
+    {
+        public Atlas? Ready { get; set; }
+
+        public Task<Atlas>? Next { get; set; }
+
+        public float Scale { get; set; }
+
+        public bool IsWanted { get; set; }
+
+        public void Dispose()
+        {
+            Ready?.Dispose();
+            Next?.ContinueWith(static task => task.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+    }
+}

@@ -1,0 +1,185 @@
+using SkiaSharp;
+
+namespace Karvelon.Engine.Drawing;
+
+/// <summary>
+/// Draws in design pixels, y down, on the window's canvas or on one in memory. It owns the atlases,
+/// which go to the graphics card when it is given the card's <paramref name="context"/>.
+/// </summary>
+public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Camera.PixelsPerUnit, -1 / Camera.PixelsPerUnit);
+
+    private readonly AtlasCache atlases = new(context);
+    private readonly InkCache inks = new();
+    private readonly SKPaint paint = new();
+    private readonly List<(Renderer Renderer, Matrix3x2 Matrix)> queue = [];
+    private float pixelScale = 1;
+
+    /// <summary>Replaced when the window changes size.</summary>
+    public SKCanvas Canvas { get; set; } = canvas;
+
+    public Vector2 ViewSize { get; private set; }
+
+    /// <summary>From the space that is being drawn in to the view's design pixels.</summary>
+    public Matrix3x2 Transform
+    {
+        get;
+        set
+        {
+            field = value;
+            var m = value * Matrix3x2.CreateScale(pixelScale);
+            Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        }
+    }
+
+    /// <summary>Multiplies the alpha of all that is drawn.</summary>
+    public float Opacity { get; set; } = 1;
+
+    public void Begin(Vector2 viewSize, float scale)
+    {
+        (ViewSize, pixelScale) = (viewSize, scale);
+        atlases.SetScale(scale);
+        Transform = Matrix3x2.Identity;
+        Opacity = 1;
+        Canvas.Clear(SKColors.Black);
+    }
+
+    /// <summary>Draws a sprite at its own size, its pivot on the origin.</summary>
+    public void Draw(Sprite sprite, Ink ink) => Draw(sprite, sprite.Bounds, ink);
+
+    /// <summary>Draws a sprite moved, turned and scaled about its pivot.</summary>
+    public void Draw(Sprite sprite, Matrix3x2 placement, Ink ink)
+    {
+        var outer = Transform;
+        Transform = placement * outer;
+        Draw(sprite, ink);
+        Transform = outer;
+    }
+
+    /// <summary>Stretches a sprite over an area; a nine-slice keeps its edges.</summary>
+    public void Draw(Sprite sprite, Rect area, Ink ink)
+    {
+        if (sprite.Slice is not { } slice)
+        {
+            DrawPart(sprite, new Rect(0, 0, 1, 1), area, ink);
+            return;
+        }
+
+        var size = sprite.Bounds.Size;
+        var (near, far) = (new Vector2(slice.Left, slice.Top), new Vector2(slice.Right, slice.Bottom));
+        var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(near + far, Vector2.One));
+        ReadOnlySpan<Vector2> from = [Vector2.Zero, near / size, Vector2.One - far / size, Vector2.One];
+        ReadOnlySpan<Vector2> to = [area.Min, area.Min + near * squeeze, area.Max - far * squeeze, area.Max];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+                DrawPart(sprite, Cell(from, column, row), Cell(to, column, row), ink);
+        }
+    }
+
+    /// <summary>Stretches part of a sprite, given in fractions of its size, over an area.</summary>
+    public void DrawPart(Sprite sprite, Rect part, Rect area, Ink ink)
+    {
+        if (ink.Tint.A * Opacity <= 0 || area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var (image, whole) = atlases.Get(sprite.Sheet)[sprite];
+        var size = new Vector2(whole.Width, whole.Height);
+        var source = new Rect(new Vector2(whole.Left, whole.Top) + part.Min * size, part.Size * size);
+        Dip(Color.White.Faded(ink.Tint.A), ink.Blend, inks.FilterFor(ink));
+        Canvas.DrawImage(image, ToSkia(source), ToSkia(area), Smooth, paint);
+    }
+
+    public void Fill(Rect area, Color color, Blend blend = Blend.Normal)
+    {
+        Dip(color, blend, null);
+        Canvas.DrawRect(ToSkia(area), paint);
+    }
+
+    /// <summary>Draws a frame just inside an area.</summary>
+    public void Outline(Rect area, Color color, float width = 1)
+    {
+        Fill(area with { Height = width }, color);
+        Fill(area with { Y = area.Max.Y - width, Height = width }, color);
+        Fill(area with { Width = width }, color);
+        Fill(area with { X = area.Max.X - width, Width = width }, color);
+    }
+
+    /// <summary>Keeps drawing inside an area until the matching <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect area)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(ToSkia(area));
+    }
+
+    public void PopClip()
+    {
+        var current = Transform;
+        Canvas.Restore();
+        Transform = current;
+    }
+
+    /// <summary>Draws the live renderers at and under a node by their order; <paramref name="view"/> takes its parent's units to design pixels.</summary>
+    public void DrawTree(Node root, Matrix3x2 view)
+    {
+        var (outer, first) = (Transform, queue.Count);
+        Collect(root, view, first);
+        for (var i = first; i < queue.Count; i++)
+        {
+            Transform = PixelsToUnits * queue[i].Matrix;
+            queue[i].Renderer.Draw(this);
+        }
+
+        queue.RemoveRange(first, queue.Count - first);
+        Transform = outer;
+    }
+
+    /// <summary>Starts rasterising a sheet in the background; true once it can be drawn without waiting.</summary>
+    public bool Prepare(SpriteSheet sheet) => atlases.Prepare(sheet);
+
+    /// <summary>Frees the atlases that have been neither drawn nor prepared since the last call.</summary>
+    public void TrimAtlases() => atlases.Trim();
+
+    public void Dispose()
+    {
+        atlases.Dispose();
+        inks.Dispose();
+        paint.Dispose();
+    }
+
+    private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
+
+    private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+        new(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
+
+    private void Dip(Color color, Blend blend, SKColorFilter? filter)
+    {
+        paint.Color = color.Faded(Opacity).ToSkia();
+        paint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.ColorFilter = filter;
+    }
+
+    private void Collect(Node node, Matrix3x2 parent, int first)
+    {
+        if (!node.IsLive)
+            return;
+
+        var matrix = node.DrawnLocalMatrix * parent;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Renderer { Enabled: true, Visible: true } renderer)
+                continue;
+
+            // Inserted behind its equals, so that tree order settles ties.
+            var place = queue.Count;
+            while (place > first && queue[place - 1].Renderer.Order > renderer.Order)
+                place--;
+            queue.Insert(place, (renderer, matrix));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], matrix, first);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Karvelon.Engine.Scenes;
+
+/// <summary>Builds scenes by index and swaps them between frames.</summary>
+public sealed class SceneManager
+{
+    private readonly Stage stage;
+    private readonly Dictionary<int, Action<Scene>> builders = [];
+    private SceneLoad? pending;
+
+    internal SceneManager(Stage stage)
+    {
+        this.stage = stage;
+        Current = new Scene(stage, -1);
+        Current.Open();
+    }
+
+    /// <summary>Raised when the old scene has gone and before the new one is built.</summary>
+    public event Action? Changing;
+
+    /// <summary>An empty scene until the first is loaded.</summary>
+    public Scene Current { get; private set; }
+
+    public bool IsLoading => pending is not null;
+
+    /// <summary>The builder fills the scene while it sleeps; everything wakes together afterwards, the world first.</summary>
+    public void Register(int index, Action<Scene> build) => builders[index] = build;
+
+    /// <summary>Begins a change of scene, replacing any other under way. The swap comes on a later frame.</summary>
+    public SceneLoad Load(int index, bool hold = false)
+    {
+        if (!builders.ContainsKey(index))
+            throw new ArgumentOutOfRangeException(nameof(index), index, "No such scene is registered.");
+
+        return pending = new SceneLoad(index, !hold);
+    }
+
+    internal void Advance()
+    {
+        if (pending is not { } load)
+            return;
+
+        load.Progress = SceneLoad.Ready;
+        if (!load.AllowActivation)
+            return;
+
+        pending = null;
+        Current.Close();
+        Changing?.Invoke();
+        Current = new Scene(stage, load.Index);
+        builders[load.Index](Current);
+        Current.Open();
+        load.Progress = 1;
+    }
+}
