@@ -1,0 +1,117 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Karvelon.Engine.Storage;
+
+/// <summary>
+/// Strings and integers by key, kept in one JSON file. A kill at any moment leaves a store that loads,
+/// and a file that cannot be read is set aside, never overwritten.
+/// </summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "prefs.json";
+    public const string BackupName = "prefs.backup.json";
+
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly DataFolder folder;
+    private readonly Dictionary<string, object> values;
+    private bool changed;
+    private bool fileIsGood;
+
+    public PreferenceStore(DataFolder folder)
+    {
+        this.folder = folder;
+        var stored = Read(FileName);
+        fileIsGood = stored is not null;
+        if (!fileIsGood && File.Exists(folder[FileName]))
+            File.Move(folder[FileName], FreeNameAside());
+
+        values = stored ?? Read(BackupName) ?? [];
+        changed = !fileIsGood;
+    }
+
+    /// <summary>Raised with the reason when the disk refuses a write. What was stored before is still whole.</summary>
+    public event Action<string>? WriteFailed;
+
+    /// <summary>A string, an integer or nothing.</summary>
+    public object? this[string key] => values.GetValueOrDefault(key);
+
+    public string? GetString(string key) => this[key] as string;
+
+    public int? GetInt(string key) => this[key] as int?;
+
+    /// <summary>What the key held one flush before the latest.</summary>
+    public object? ReadBackup(string key) => Read(BackupName)?.GetValueOrDefault(key);
+
+    public void Set(string key, string value) => Put(key, value);
+
+    public void Set(string key, int value) => Put(key, value);
+
+    public void Clear()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>For a file that parses but holds nonsense: keeps a copy, and keeps it from replacing the backup.</summary>
+    public void SetAside()
+    {
+        if (fileIsGood)
+            Attempt(() => File.Copy(folder[FileName], FreeNameAside()));
+        fileIsGood = false;
+    }
+
+    /// <summary>Writes what has changed, and says whether it is all on the disk now.</summary>
+    public bool Flush() => !changed || Attempt(() =>
+    {
+        var draft = folder[FileName + ".tmp"];
+        using (var file = File.Create(draft))
+        {
+            JsonSerializer.Serialize(file, values, Format);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (fileIsGood && File.Exists(folder[FileName]))
+            File.Replace(draft, folder[FileName], folder[BackupName]);
+        else
+            File.Move(draft, folder[FileName], overwrite: true);
+        (changed, fileIsGood) = (false, true);
+    });
+
+    private void Put(string key, object value)
+    {
+        changed |= !value.Equals(this[key]);
+        values[key] = value;
+    }
+
+    private bool Attempt(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception error) when (DataFolder.IsDiskTrouble(error))
+        {
+            WriteFailed?.Invoke(error.Message);
+            return false;
+        }
+    }
+
+    private string FreeNameAside() => Enumerable.Range(1, int.MaxValue).Select(n => folder[$"prefs.damaged-{n}.json"]).First(path => !File.Exists(path));
+
+    private Dictionary<string, object>? Read(string name)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(folder[name]))?.ToDictionary(
+                entry => entry.Key,
+                entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || DataFolder.IsDiskTrouble(error))
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using System.Runtime.CompilerServices;
+using Karvelon.Game;
+
+namespace Karvelon.Tools.Play;
+
+/// <summary>Something that a playtest waited for, or tried to press, was not there.</summary>
+public sealed class PlaytestException(string message) : Exception(message);
+
+/// <summary>
+/// The real game without a display, on a throw-away data folder and a clock that follows its frames.
+/// Tests, bots and screenshots all drive it through the same input as a person.
+/// </summary>
+public sealed class Playtest : IDisposable
+{
+    private static readonly Lazy<GameContent> Shipped = new(() => new GameContent(Assets.ShippedRoot));
+
+    private readonly Random random;
+
+    public Playtest(int seed = 1, int framesPerSecond = 60)
+    {
+        random = new Random(seed);
+        FrameSeconds = 1f / framesPerSecond;
+        Game = Launch();
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public static GameContent Content => Shipped.Value;
+
+    public DataFolder Folder { get; } = new(Directory.CreateTempSubdirectory("karvelon-").FullName);
+
+    public ManualClock Clock { get; } = new();
+
+    public KarvelonGame Game { get; private set; }
+
+    public Stage Stage => Game.Stage;
+
+    public Scene Scene => Stage.Scenes.Current;
+
+    public float FrameSeconds { get; }
+
+    public void Step()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Stage.Step(FrameSeconds);
+        Stepped?.Invoke();
+    }
+
+    /// <summary>Plays on for so many real seconds.</summary>
+    public void Advance(float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds / FrameSeconds); frame++)
+            Step();
+    }
+
+    /// <summary>Plays on until something is so, and fails if it is not within so many seconds.</summary>
+    public void Until(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame * FrameSeconds > seconds)
+                throw new PlaytestException($"Waited {seconds} s in vain for: {what}");
+            Step();
+        }
+    }
+
+    public void Tap(Key key)
+    {
+        Stage.Input.Press(key);
+        Step();
+        Stage.Input.Release(key);
+        Step();
+    }
+
+    /// <summary>Clicks at a point in design pixels.</summary>
+    public void Click(Vector2 point)
+    {
+        Stage.Input.MovePointer(point);
+        Stage.Input.PressPointer();
+        Step();
+        Stage.Input.ReleasePointer();
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        foreach (var character in text)
+            Stage.Input.Type(character);
+        Step();
+    }
+
+    /// <summary>Closes the game and, after a time away, starts it again on the same data folder.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Game.Save();
+        Clock.Advance(away);
+        Game = Launch();
+    }
+
+    public void Dispose()
+    {
+        Folder.Dispose();
+        Directory.Delete(Folder.Path, recursive: true);
+    }
+
+    private KarvelonGame Launch() => new(new GameSetup(Content, Folder, Clock, random));
+}
