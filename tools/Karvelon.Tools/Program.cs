@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Karvelon.Tools.Shots;
+using Karvelon.Tools.Tables;
 
 var root = new RootCommand("Karvelon's development commands.")
 {
     ShotsCommand.Create(),
+    TablesCommand.Create(),
 };
 return root.Parse(args).Invoke();

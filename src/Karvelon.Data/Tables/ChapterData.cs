@@ -3,13 +3,7 @@ using System.Collections.Immutable;
 namespace Karvelon.Data.Tables;
 
 /// <summary>One chapter of the campaign: three modes of two maps of ten levels.</summary>
-public sealed record ChapterData(ImmutableArray<DataModeReadJson> dataMode)
-{
-    public const int Chapters = 2;
-    public const int Modes = 3;
-    public const int Maps = 2;
-    public const int Levels = 10;
-}
+public sealed record ChapterData(ImmutableArray<DataModeReadJson> dataMode);
 
 /// <summary>A chapter on one difficulty: "Normal", "Hard" or "Nightmare".</summary>
 public sealed record DataModeReadJson(string Name, ImmutableArray<DataMapReadJson> dataMap);
@@ -28,4 +22,7 @@ public sealed record RewardLevel(ImmutableArray<InfoRewardLevel> infoRewardCampa
 /// <summary>
 /// An item type's name or "RUNESKILL", with a row of its table; for a replay's equipment, stones and keys the index is a rarity.
 /// </summary>
-public sealed record InfoRewardLevel(string Name, int indexInData, int Number, int rateForSecondReward);
+public sealed record InfoRewardLevel(string Name, int indexInData, int Number, int rateForSecondReward)
+{
+    public const string RuneSupport = "RUNESKILL";
+}

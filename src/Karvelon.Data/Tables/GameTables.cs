@@ -23,6 +23,9 @@ public sealed record GameTables
     /// <summary>By item type up to the runes; the last table holds the stones and keys.</summary>
     public required ImmutableArray<ItemData> itemData { get; init; }
 
+    /// <summary>The gold that a fusion costs, by the rarity of its materials.</summary>
+    public required ImmutableArray<int> priceFuse { get; init; }
+
     /// <summary>By chapter.</summary>
     public required ImmutableArray<ChapterData> chapterData { get; init; }
 

@@ -15,23 +15,23 @@ internal static class CampaignImporter
 {
     public static ChapterData LoadDataChapter(TableReader reader, int chapter)
     {
-        const int rows = ChapterData.Modes * ChapterData.Maps * ChapterData.Levels;
-        var maps = reader.Rows<LevelInfo, DataLevelReadJson>(TableFiles.Chapter(chapter), rows, ToLevel)
-            .Chunk(ChapterData.Levels)
-            .Select((levels, map) => new DataMapReadJson($"{map % ChapterData.Maps + 1}", [.. levels]));
-        return new([.. maps.Chunk(ChapterData.Maps).Select((pair, mode) => new DataModeReadJson(TableFiles.ModeNames[mode], [.. pair]))]);
+        var maps = reader.Rows<LevelInfo, DataLevelReadJson>(TableFiles.Chapter(chapter), LevelId.LevelsPerChapter, ToLevel)
+            .Chunk(LevelId.LevelsPerMap)
+            .Select((levels, map) => new DataMapReadJson($"{map % LevelId.MapsPerMode + 1}", [.. levels]));
+        return new([.. maps.Chunk(LevelId.MapsPerMode).Select((pair, mode) => new DataModeReadJson(TableFiles.ModeNames[mode], [.. pair]))]);
     }
 
     public static StarRewardData LoadStarReward(TableReader reader, int chapter)
     {
         var maps = reader.Rows<StarRewardInfo, StarRewardMap>(
-            TableFiles.StarRewards(chapter), ChapterData.Modes * ChapterData.Maps, (row, _) => new(row.Star, [.. row.Reward.Select(ToStarReward)]));
-        return new([.. maps.Chunk(ChapterData.Maps).Select(pair => new StarRewardMode([.. pair]))]);
+            TableFiles.StarRewards(chapter), LevelId.ModesPerChapter * LevelId.MapsPerMode,
+            (row, _) => new(row.Star, [.. row.Reward.Select(ToStarReward)]));
+        return new([.. maps.Chunk(LevelId.MapsPerMode).Select(pair => new StarRewardMode([.. pair]))]);
     }
 
     public static Mission LoadDataMission(TableReader reader, int mode) =>
-        new(TableImporter.Each(ChapterData.Chapters, chapter =>
-            new MissionChapter(TableImporter.Each(ChapterData.Maps, map => LoadWaves(reader, chapter, mode, map)))));
+        new(TableImporter.Each(LevelId.Chapters, chapter =>
+            new MissionChapter(TableImporter.Each(LevelId.MapsPerMode, map => LoadWaves(reader, chapter, mode, map)))));
 
     private static MissionMap LoadWaves(TableReader reader, int chapter, int mode, int map)
     {
@@ -40,7 +40,7 @@ internal static class CampaignImporter
         var waves = reader.Rows<MissionWave, MissionWave>(
             files.Waves, (row, _) => row with { turn = Run(turns, row.Index, row.TotalTurn, "turns") });
         return new(reader.Rows<MissionLevel, MissionLevel>(
-            files.Levels, ChapterData.Levels, (row, _) => row with { wave = Run(waves, row.Index, row.TotalWave, "waves") }));
+            files.Levels, LevelId.LevelsPerMap, (row, _) => row with { wave = Run(waves, row.Index, row.TotalWave, "waves") }));
     }
 
     private static ImmutableArray<T> Run<T>(ImmutableArray<T> rows, int first, int count, string what) =>
@@ -53,7 +53,7 @@ internal static class CampaignImporter
         var (name, first) = Joined.Named(row.First_reward, 2);
         var soul = row.Soul == "0" ? [0, 0] : Joined.Numbers(row.Soul, 2);
         return new(
-            $"{index % ChapterData.Levels + 1}", row.Exp_user, row.Gold, row.Exp_hero, row.Stamina, row.Diamond, soul[0], soul[1],
+            $"{index % LevelId.LevelsPerMap + 1}", row.Exp_user, row.Gold, row.Exp_hero, row.Stamina, row.Diamond, soul[0], soul[1],
             row.Quest, row.Count_quest, new([new(name, first[0], first[1], 0)]), new([.. row.Second_reward.Select(ToReplayReward)]));
     }
 

@@ -18,6 +18,7 @@ public static class TableFiles
     public const string Costumes = "heroes/costumes.json";
     public const string RuneSupports = "heroes/rune-supports.json";
     public const string RuneSupportSlots = "heroes/rune-support-slots.json";
+    public const string FusePrices = "items/fuse-prices.json";
     public const string Chests = "shop/chests.json";
     public const string Shop = "shop/shop.json";
     public const string FirstPurchase = "shop/first-purchase.json";
