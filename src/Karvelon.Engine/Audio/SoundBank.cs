@@ -7,11 +7,11 @@ public sealed class SoundBank
 {
     private readonly Dictionary<string, SoundClip> clips = [];
 
-    /// <summary>Reads every recipe under the folder, but synthesises nothing yet.</summary>
-    /// <exception cref="InvalidDataException">A recipe is wrong; the message names its file and line.</exception>
+    /// <summary>Reads every recipe in the folder, but synthesises nothing yet.</summary>
+    /// <exception cref="ContentException">A recipe is wrong; the message names its file and line.</exception>
     public SoundBank(string directory)
     {
-        var blocks = Directory.EnumerateFiles(directory, "*.txt", SearchOption.AllDirectories)
+        var blocks = Directory.EnumerateFiles(directory, "*.txt")
             .Order(StringComparer.Ordinal)
             .SelectMany(RecipeBlock.Read)
             .ToLookup(block => block.Head.Keyword == "patch");
@@ -34,9 +34,13 @@ public sealed class SoundBank
     public IReadOnlyCollection<SoundClip> Clips => clips.Values;
 
     public SoundClip this[string name] =>
-        clips.TryGetValue(name, out var clip) ? clip : throw new KeyNotFoundException($"There is no sound named '{name}'.");
+        clips.GetValueOrDefault(name) ?? throw new ContentException("sounds", $"there is no sound named '{name}'");
 
-    /// <summary>Synthesises every clip on a background thread, so that none is late when first played. Worth it only with a device.</summary>
+    /// <summary>The clips named after an enum's members, by member.</summary>
+    public IReadOnlyDictionary<T, SoundClip> ClipsOf<T>() where T : struct, Enum =>
+        Enum.GetValues<T>().ToDictionary(member => member, member => this[member.ToString()]);
+
+    /// <summary>Synthesises every clip in the background, so that none is late when first played. Only worth it with a device.</summary>
     public Task WarmUp() => Task.Factory.StartNew(RenderAll, TaskCreationOptions.LongRunning);
 
     private void RenderAll()

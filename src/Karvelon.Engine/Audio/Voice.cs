@@ -31,7 +31,9 @@ internal struct Voice(AudioSource source, SoundClip clip, bool oneShot)
 
         var samples = clip.Samples;
         var target = Stopped || source.Mute ? 0 : source.Volume;
-        if (position == 0)
+
+        // A one-shot begins at silence and needs its attack whole; a loop may begin mid-wave, so it glides in.
+        if (oneShot && position == 0)
             gain = target;
 
         for (var i = 0; i + 1 < buffer.Length; i += 2, position += 2)

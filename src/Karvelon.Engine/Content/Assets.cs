@@ -12,6 +12,8 @@ public sealed class Assets(string root)
 
     public string Root { get; } = root;
 
+    public SoundBank Sounds => Get("sounds", static (assets, folder) => new SoundBank(Path.Combine(assets.Root, folder)));
+
     /// <summary>The asset of this type and name, read by <paramref name="load"/> the first time.</summary>
     public T Get<T>(string name, Func<Assets, string, T> load) where T : class =>
         (T)(cache.TryGetValue((typeof(T), name), out var known) ? known : cache.GetOrAdd((typeof(T), name), load(this, name)));

@@ -12,7 +12,7 @@ internal sealed class Envelope
     {
         Length = line.Number("len", 0.002f, 20);
         attack = line.Number("attack", 0.0005f, 10) ?? 0.002f;
-        decay = line.Number("decay", 0.001f, 20) ?? (Length is { } length ? Math.Max(length - attack, 0.004f) / 4 : float.PositiveInfinity);
+        decay = line.Number("decay", 0.001f, 20) ?? Math.Max((Length ?? float.PositiveInfinity) - attack, 0.004f) / 4;
         sustain = line.Number("sustain", 0, 1) ?? 0;
         Release = line.Number("release", 0.002f, 10) ?? 0.03f;
         tremolo = line.Wobble("tremolo", 1);

@@ -14,7 +14,7 @@ internal sealed record RecipeBlock(RecipeLine Head, List<RecipeLine> Body)
             if (tokens.Length == 0)
                 continue;
 
-            var line = new RecipeLine($"sounds/{Path.GetFileName(path)}:{index + 1}", tokens);
+            var line = new RecipeLine($"sounds/{Path.GetFileName(path)}", index + 1, tokens);
             if (!char.IsWhiteSpace(text[0]))
                 blocks.Add(new RecipeBlock(line, []));
             else if (blocks.Count > 0)

@@ -6,11 +6,11 @@ namespace Karvelon.Engine.Audio.Synthesis;
 internal sealed class RecipeLine
 {
     private readonly Dictionary<string, string> unread = [];
-    private readonly string place;
+    private readonly (string File, int Line) place;
 
-    public RecipeLine(string place, string[] tokens)
+    public RecipeLine(string file, int number, string[] tokens)
     {
-        this.place = place;
+        place = (file, number);
         Keyword = tokens[0];
         Words = [.. tokens.Skip(1).Where(token => !token.Contains('='))];
         foreach (var pair in tokens.Skip(1).Select(token => token.Split('=', 2)).Where(pair => pair.Length == 2))
@@ -65,5 +65,5 @@ internal sealed class RecipeLine
             throw Error($"'{Keyword}' has no setting '{unread.Keys.First()}'");
     }
 
-    public InvalidDataException Error(string message) => new($"{place}: {message}");
+    public ContentException Error(string problem) => new(place.File, problem, place.Line);
 }
