@@ -1,0 +1,135 @@
+using Karvelon.Data.Profile;
+using Karvelon.Data.Tables;
+
+namespace Karvelon.Data.Storage;
+
+/// <summary>Builds the profile of someone who has never played.</summary>
+internal static class ProfileDefaults
+{
+    private const int ChestTabs = 3;
+
+    public static List<int> Party() => [0, Player.NoHero, Player.NoHero, Player.NoHero];
+
+    public static List<SaveItem> EmptySlots() => [.. Enum.GetValues<TYPEITEM>().Where(ItemKinds.IsEquipment).Select(SaveItem.EmptySlot)];
+
+    public static void Apply(DataController data)
+    {
+        ResetPlayer(data);
+        ResetHeroes(data);
+        ResetInventory(data);
+        ResetCampaign(data);
+        ResetRewards(data);
+    }
+
+    private static void ResetPlayer(DataController data)
+    {
+        data.player = Player.CreatedAt(data.Now);
+        data.player.currentHero = Party();
+        data.player.stamina = data.Wallet.MaxStamina;
+        data.Idle.ClearAfkRewardList();
+    }
+
+    private static void ResetHeroes(DataController data)
+    {
+        var tables = data.Tables;
+        data.saveHero =
+        [
+            .. tables.heroData.dataHero.Select((row, index) => new SaveHero
+            {
+                Name = row.Name,
+                Unlock = index == 0,
+                costumeUnlock = [.. tables.costumeData[index].costumeData.Select(_ => false)],
+                equipItems = EmptySlots(),
+            }),
+        ];
+        for (var index = 0; index < data.saveHero.Count; index++)
+            data.Stats.CalculateHeroPropertiesBegin(index);
+        data.saveSkill = [.. tables.skillData.Select(Skills)];
+        data.saveSlotRuneSupportHero = [.. data.saveHero.Select(_ => Slots(tables, RuneSupportClass.Hero))];
+        data.saveSlotRuneSupportSkill = [.. data.saveHero.Select(_ => Slots(tables, RuneSupportClass.Skill))];
+    }
+
+    private static SaveSkill Skills(SkillData table)
+    {
+        var skills = new SaveSkill();
+        foreach (var (index, row) in table.dataSkill.Index())
+        {
+            // The first skill and the evolution skill are a hero's from the start.
+            var open = index == 0 || index == table.dataSkill.Length - 1;
+            var skill = new SaveSkill.InfoSkill
+            {
+                indexInData = index,
+                unlock = open,
+                levelUnlock = open ? 0 : row.Level_unlock,
+                Diamond_unlock = open ? 0 : row.Diamond_unlock,
+                Damage = row.Damage[0],
+                goldUpgrade = row.Gold_upgrade[0],
+                cooldown = row.Count_down[0],
+            };
+            skill.CreateRuneSupportBegin();
+            skills.infoSaveSkill.Add(skill);
+        }
+        return skills;
+    }
+
+    /// <summary>The first slot is open from the start; the table row prices the others.</summary>
+    private static SaveSlotRuneSupport Slots(GameTables tables, RuneSupportClass kind)
+    {
+        var row = tables.slotRuneSupportData.dataSlotRuneSupport[(int)kind];
+        var slots = row.Level_unlock.Zip(row.Diamond_unlock).Prepend((First: 0, Second: 0))
+            .Select((price, index) => new SaveSlotRuneSupport.InfoSaveSlotRune
+            {
+                indexData = index,
+                unlock = index == 0,
+                levelUnlock = price.First,
+                Diamond_unlock = price.Second,
+                myRuneSupport = new() { Class = kind },
+            });
+        return new() { infoSaveSlotRune = [.. slots] };
+    }
+
+    private static void ResetInventory(DataController data)
+    {
+        (data.saveWeapon, data.saveArmorAndHelm, data.saveRingAndNecklace, data.saveRune, data.saveRuneSupport) = ([], [], [], [], []);
+        data.saveStoneAndKey =
+        [
+            .. data.Tables.Items(TYPEITEM.STONE).Select(row => new SaveItem
+            {
+                Name = row.Name,
+                typeItem = row.typeItem,
+                colorItem = row.Color,
+                IndexInData = row.indexInData,
+                Exp_feed = row.Exp_feed[0],
+            }),
+        ];
+    }
+
+    private static void ResetCampaign(DataController data)
+    {
+        data.saveChapter = [.. data.Tables.chapterData.Select((_, index) => new SaveChapter { Name = $"{index + 1}" })];
+        data.saveChapter.ForEach(chapter => chapter.InitAllMode());
+        data.Campaign.Unlock(new LevelId(0, 0, 0, 0));
+        data.saveStarReward = [.. data.Tables.starRewardData.Select(_ => new SaveStarReward())];
+        data.saveStarReward.ForEach(chapter => chapter.InitMode());
+    }
+
+    private static void ResetRewards(DataController data)
+    {
+        var now = data.Now;
+        data.saveChest = [.. Enumerable.Range(0, ChestTabs).Select(_ => new SaveChest { infoChest = [Chest(), Chest()] })];
+        data.saveShop =
+        [
+            .. data.Tables.shopData.dataShop.Select(tab => new SaveShop
+            {
+                infoShop = [.. tab.Name.Select((_, pack) => new SaveShop.InfoShop { countBuy = tab.Limited_buy[pack] })],
+            }),
+        ];
+        data.saveAchievment = [.. data.Tables.achievmentData.dataAchievment.Select(_ => new SaveAchievment())];
+        data.Quests.AddNewDailyQuest();
+        data.Daily.AddNewSpecialVideoReward();
+        data.Daily.AddNewVideoReward();
+        data.Daily.AddNewDailyLogin();
+
+        SaveChest.InfoChest Chest() => new() { endTime = now };
+    }
+}

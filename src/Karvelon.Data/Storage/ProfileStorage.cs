@@ -1,0 +1,70 @@
+using Karvelon.Data.Profile;
+using Karvelon.Data.Rules;
+
+namespace Karvelon.Data.Storage;
+
+/// <summary>Loads the profile from the store and saves it there. Each key is read by itself, so damage to one costs no other.</summary>
+internal sealed class ProfileStorage(DataController data, ProfileSections sections)
+{
+    private const int StarterWeaponRow = 2;
+
+    public void LoadData()
+    {
+        ProfileDefaults.Apply(data);
+        var damaged = false;
+        foreach (var section in sections.All)
+        {
+            var takeIn = section.TryRead(data.Store.GetString(section.Key));
+            if (takeIn is null)
+            {
+                if (!damaged)
+                    data.Store.SetAside();
+                damaged = true;
+                takeIn = section.TryRead(data.Store.GetBackupString(section.Key));
+            }
+            takeIn?.Invoke();
+
+            // The calendar's defaults follow the account's level, which is only known now.
+            if (section.Key == DataParam.PLAYER)
+                data.Daily.AddNewDailyLogin();
+        }
+        if (damaged)
+            Reconcile();
+        BeginSession();
+    }
+
+    public void SaveData()
+    {
+        foreach (var section in sections.All)
+            data.Store.SetString(section.Key, section.Write());
+        data.Store.Flush();
+    }
+
+    /// <summary>What follows every reading of the player record, from the store or from a backup.</summary>
+    public void BeginSession()
+    {
+        var player = data.player;
+
+        // A player record that fell back to its default says "first time" about a hero who is already armed.
+        if (player.firstTimeItem && data.saveHero[0].equipItems[(int)TYPEITEM.WEAPON].IsEmpty)
+        {
+            data.Inventory.SelectItem(data.Items.CreateItem(TYPEITEM.WEAPON, 0, StarterWeaponRow), 0);
+            data.Badges.CheckNewWeapon();
+            data.Stats.CalculatePropertiesHero(0);
+        }
+        player.firstTimeItem = false;
+        player.session++;
+        player.showUnlockPopUp = UnlockNotice.None;
+    }
+
+    /// <summary>Records that fell back are older than the rest, so what two of them share is made to agree again.</summary>
+    private void Reconcile()
+    {
+        if (data.saveHero[Levels.Gunner].Unlock != data.player.currentHero.Contains(Levels.Gunner))
+            data.Levels.UnlockGunner();
+        if (!data.Campaign.Progress(data.player.Selection).unlockLevel)
+            data.player.Selection = default;
+        for (var index = 0; index < data.saveHero.Count; index++)
+            data.Stats.CalculatePropertiesHero(index);
+    }
+}
