@@ -1,0 +1,68 @@
+namespace Karvelon.Game.Ui.Places;
+
+/// <summary>Draws a place's layers across the whole view, each sliding past at its own share of the camera's movement.</summary>
+internal sealed class Backdrop(PlaceDescription place, Mood mood) : Renderer
+{
+    // The land sinks almost as one when the camera rises, or gaps would open under the far layers.
+    private const float FarthestSink = 0.85f;
+
+    private (SceneryLayer Layer, Sprite Sprite, Color Tint)[] layers = [];
+    private double age;
+
+    protected override void OnAttached() => layers =
+    [
+        .. from layer in place.Layers
+           where layer.Mood is null || layer.Mood == mood
+           select (layer, Stage.Assets.Sprite(layer.Sprite), layer.Mood is null && mood == Mood.Boss ? place.BossTint : Color.White),
+    ];
+
+    protected override void LateUpdate() => age += Time.Delta;
+
+    protected override void Draw(Painter painter)
+    {
+        var view = Stage.ViewSize;
+        var horizon = new Vector2(view.X / 2, view.Y - Stage.DesignSize.Y / 2 + Camera.RestHeight * Camera.PixelsPerUnit);
+        var travel = Scene.Camera.ViewMatrix.Translation - horizon;
+
+        painter.Transform = Matrix3x2.CreateTranslation(horizon);
+        foreach (var (layer, sprite, tint) in layers)
+        {
+            if (layer.Quality > Stage.Quality)
+                continue;
+
+            if (layer.Parallax == 0)
+                DrawInSky(painter, sprite, sprite.Bounds.Moved(new Vector2(layer.X, -layer.Height)), horizon, travel.Y);
+            else
+                DrawOnLand(painter, layer, sprite, tint, travel);
+        }
+    }
+
+    private void DrawInSky(Painter painter, Sprite sprite, Rect area, Vector2 horizon, float floor)
+    {
+        // The first layer is the sky itself. In a window too wide or too tall for it, it grows, and its sun or moon with it.
+        var reach = horizon / -layers[0].Sprite.Bounds.Min;
+        var zoom = Math.Max(1, Math.Max(reach.X, reach.Y));
+        area = new Rect(area.Min * zoom, area.Size * zoom);
+
+        // What the ground will cover is not worth filling.
+        var shown = Maths.Clamp01((floor - area.Y) / area.Height);
+        painter.DrawPart(sprite, new Rect(0, 0, 1, shown), area with { Height = area.Height * shown }, Ink.Plain);
+    }
+
+    private void DrawOnLand(Painter painter, SceneryLayer layer, Sprite sprite, Color tint, Vector2 travel)
+    {
+        var blown = layer.Repeat > 0 ? (float)(age * layer.Drift % layer.Repeat) : 0;
+        var sink = travel.Y * float.Lerp(FarthestSink, 1, layer.Parallax);
+        var area = sprite.Bounds.Moved(new Vector2(layer.X + travel.X * layer.Parallax + blown, sink - layer.Height));
+        if (layer.Repeat == 0)
+        {
+            painter.Draw(sprite, area, tint);
+            return;
+        }
+
+        var edge = Stage.ViewSize.X / 2;
+        var first = area.X + MathF.Ceiling((-edge - area.Max.X) / layer.Repeat) * layer.Repeat;
+        for (var x = first; x < edge; x += layer.Repeat)
+            painter.Draw(sprite, area with { X = x }, tint);
+    }
+}
