@@ -8,24 +8,30 @@ public sealed class PlaceViews : IViewSource
 {
     public IEnumerable<View> Views => Enum.GetValues<Place>().SelectMany(ViewsOf);
 
-    /// <summary>Swaps whatever the game is showing for bare scenery, with the camera so far from its rest.</summary>
-    public static void Show(Playtest playtest, Place place, Mood mood, Vector2 travel)
+    /// <summary>A stage that holds nothing but the scenery, its camera so many units from its rest.</summary>
+    public static Stage Staged(Place place, Mood mood, Vector2 travel, int width, int height)
     {
-        playtest.Show(scene =>
-        {
-            scene.World.Add(new Scenery(place, mood));
-            scene.Camera.Position += travel;
-        });
+        var stage = new Stage(Playtest.Content.Assets, new Random(0));
+        stage.Resize(width, height);
+        stage.Scenes.Current.World.Add(new Scenery(place, mood));
+        stage.Scenes.Current.Camera.Position += travel;
+        stage.Step(0);
+        return stage;
     }
 
     private static IEnumerable<View> ViewsOf(Place place)
     {
         var name = $"places/{place.ToString().ToLowerInvariant()}";
-        yield return new View(name, playtest => Show(playtest, place, Mood.Calm, Vector2.Zero));
-        yield return new View($"{name}-high", playtest => Show(playtest, place, Mood.Calm, new Vector2(42, 3)));
-        yield return new View($"{name}-boss", playtest => Show(playtest, place, Mood.Boss, new Vector2(30, 0)));
+        yield return Landscape(name, place, Mood.Calm, Vector2.Zero);
+        yield return Landscape($"{name}-high", place, Mood.Calm, new Vector2(42, 3));
+        yield return Landscape($"{name}-boss", place, Mood.Boss, new Vector2(30, 0));
         yield return new View($"{name}-map", _ => { }) { Paint = (playtest, painter) => PaintMap(playtest.Stage.Assets, place, painter) };
     }
+
+    private static View Landscape(string name, Place place, Mood mood, Vector2 travel) => new(name, _ => { })
+    {
+        Paint = (_, painter) => Staged(place, mood, travel, (int)painter.ViewSize.X, (int)painter.ViewSize.Y).Draw(painter),
+    };
 
     private static void PaintMap(Assets assets, Place place, Painter painter)
     {
