@@ -11,6 +11,7 @@ internal sealed class Atlas : IDisposable
     private const int Gutter = 4;
 
     private readonly List<SKImage> pages = [];
+    private readonly Dictionary<SKImage, SKShader> shaders = [];
     private readonly (int Page, SKRectI Area)[] places;
 
     public Atlas(SpriteSheet sheet, float scale)
@@ -21,6 +22,15 @@ internal sealed class Atlas : IDisposable
     }
 
     public (SKImage Image, SKRectI Area) this[Sprite sprite] => (pages[places[sprite.Index].Page], places[sprite.Index].Area);
+
+    /// <summary>A sprite's page as a texture for triangles.</summary>
+    public SKShader ShaderOf(Sprite sprite, SKSamplingOptions sampling)
+    {
+        var page = this[sprite].Image;
+        if (!shaders.TryGetValue(page, out var shader))
+            shaders[page] = shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+        return shader;
+    }
 
     /// <summary>Moves the pages to the graphics card and lets go of their copies in main memory.</summary>
     public void Upload(GRContext context)
@@ -35,7 +45,12 @@ internal sealed class Atlas : IDisposable
         }
     }
 
-    public void Dispose() => pages.ForEach(page => page.Dispose());
+    public void Dispose()
+    {
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+        pages.ForEach(page => page.Dispose());
+    }
 
     private static (int Page, SKRectI Area)[] Pack(SpriteSheet sheet, float scale)
     {

@@ -92,6 +92,21 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         Canvas.DrawImage(image, ToSkia(source), ToSkia(area), Smooth, paint);
     }
 
+    /// <summary>Bends a sprite along a band. <paramref name="edges"/> holds its top and bottom point, pair after pair, from left to right.</summary>
+    public void DrawStrip(Sprite sprite, ReadOnlySpan<Vector2> edges, Ink ink)
+    {
+        var atlas = atlases.Get(sprite.Sheet);
+        var area = atlas[sprite].Area;
+        Span<Vector2> texels = stackalloc Vector2[edges.Length];
+        for (var i = 0; i < edges.Length; i++)
+            texels[i] = new Vector2(area.Left + area.Width * (i / 2) / (edges.Length / 2 - 1f), i % 2 == 0 ? area.Top : area.Bottom);
+
+        Dip(Color.White.Faded(ink.Tint.A), ink.Blend, inks.FilterFor(ink));
+        paint.Shader = atlas.ShaderOf(sprite, Smooth);
+        TriangleStrip.Draw(Canvas, edges, texels, paint);
+        paint.Shader = null;
+    }
+
     public void Fill(Rect area, Color color, Blend blend = Blend.Normal)
     {
         Dip(color, blend, null);

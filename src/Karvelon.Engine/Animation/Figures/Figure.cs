@@ -1,0 +1,221 @@
+using Karvelon.Engine.Animation.Rigs;
+
+namespace Karvelon.Engine.Animation.Figures;
+
+/// <summary>Draws a skeleton: its shadow, after-images, aura and rim, then its pieces by depth. It works in the world's pixels, y up.</summary>
+internal sealed class Figure(Skeleton skeleton)
+{
+    private const string SoftDisc = "figures/soft-disc";
+    private const int ArcSamples = 24;
+    private const float ShadowHeight = 420;
+    private const float AuraWidth = 4.5f;
+
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly Rig rig = skeleton.Rig;
+    private readonly Pose past = new(skeleton.Rig);
+    private readonly AfterImages afterImages = new();
+    private readonly Bone[] byDepth = [.. skeleton.Rig.Bones.Where(bone => bone.Shape is not BoxShape)];
+    private readonly Ribbon?[] ribbons = [.. skeleton.Rig.Bones.Select(bone => bone.Shape is RibbonShape shape ? new Ribbon(bone, shape) : null)];
+    private readonly Vector2[] edges = new Vector2[2 * ArcSamples];
+
+    // In the interface there is no floor, and being moved about by a layout is not a wind.
+    private readonly bool inWorld = skeleton.Scene.World.Descendants().Contains(skeleton.Node);
+
+    public void Forget()
+    {
+        afterImages.Forget();
+        foreach (var ribbon in ribbons)
+            ribbon?.Forget();
+    }
+
+    public void Draw(Painter painter)
+    {
+        var node = inWorld ? skeleton.Node.DrawnMatrix : Matrix3x2.Identity;
+        node.Translation *= Camera.PixelsPerUnit;
+        if (skeleton.Dissolve >= 1 || !Matrix3x2.Invert(node, out var fromWorld))
+            return;
+
+        var (transform, opacity) = (painter.Transform, painter.Opacity);
+        painter.Transform = fromWorld * FlipY * transform;
+        painter.Opacity *= skeleton.Tint.A;
+        var skin = skeleton.Skin is { } name ? rig.Skin(name) : rig.Skins[0];
+        var view = new View(painter, skin, skeleton.Pose, Matrix3x2.CreateScale(rig.Scale) * node);
+        SortByDepth(view.Pose);
+        MoveRibbons(view);
+        DrawShadow(view);
+        DrawAfterImages(view);
+        DrawPieces(view);
+        (painter.Transform, painter.Opacity) = (transform, opacity);
+    }
+
+    /// <summary>A steady number from 0 to 1 for each bone, to make them burn away unevenly.</summary>
+    private static float Whim(Bone bone) => bone.Index * 0.618034f % 1;
+
+    private void SortByDepth(Pose pose)
+    {
+        for (var i = 1; i < byDepth.Length; i++)
+        {
+            for (var j = i; j > 0 && Rank(byDepth[j]).CompareTo(Rank(byDepth[j - 1])) < 0; j--)
+                (byDepth[j], byDepth[j - 1]) = (byDepth[j - 1], byDepth[j]);
+        }
+
+        (float, int) Rank(Bone bone) => (pose[bone.Index, Channel.Depth], bone.Index);
+    }
+
+    private void MoveRibbons(in View view)
+    {
+        foreach (var bone in byDepth)
+        {
+            if (ribbons[bone.Index] is { } ribbon && view.PictureOf(bone) is { } picture)
+                ribbon.Follow(view.PlaceOf(bone), picture.Sprite, skeleton.Clock, inWorld ? 2 : float.MinValue);
+        }
+    }
+
+    private void DrawShadow(in View view)
+    {
+        if (rig.Shadow is not { } shadow)
+            return;
+
+        var place = view.PlaceOf(rig.Bones[shadow.Bone]).Translation;
+        var nearness = Maths.InverseLerp(ShadowHeight, 90, place.Y);
+        var width = shadow.Width * Math.Abs(view.ToWorld.M11) * (0.9f + 0.6f * nearness);
+        var ink = Color.Black.Faded(0.6f * nearness * view.Pose.OpacityOf(shadow.Bone) * (1 - skeleton.Dissolve));
+        view.Painter.Draw(skeleton.Stage.Assets.Sprite(SoftDisc), Rect.Around(new Vector2(place.X, -2), new Vector2(width, width / 6)), ink);
+    }
+
+    private void DrawAfterImages(in View view)
+    {
+        afterImages.Update(skeleton, view.ToWorld);
+        for (var i = 0; i < afterImages.Count; i++)
+        {
+            var image = afterImages[i];
+            past.Take([image.Moment]);
+            var color = view.Skin.Accent.Faded(0.34f * image.StrengthAt(skeleton.Clock));
+            DrawOutline(view with { Pose = past, ToWorld = image.ToWorld }, Vector2.Zero, color, withRibbons: false);
+        }
+    }
+
+    private void DrawPieces(in View view)
+    {
+        var lit = false;
+        foreach (var bone in byDepth)
+        {
+            if (view.PictureOf(bone) is not { } picture)
+                continue;
+            if (bone.Shape is ArcShape arc)
+            {
+                DrawArc(view, bone, arc, picture);
+                continue;
+            }
+
+            // The rim goes under the whole body, but over the effects that lie behind it.
+            if (!lit && bone.Finish == Finish.Solid)
+            {
+                lit = true;
+                DrawLight(view);
+            }
+
+            var ink = InkOf(view, bone);
+            DrawPiece(view, bone, picture.Sprite, Vector2.Zero, ink);
+            if (picture.Core is { } core)
+                DrawPiece(view, bone, core, Vector2.Zero, ink with { Tint = Color.White.Faded(ink.Tint.A) });
+        }
+    }
+
+    private void DrawLight(in View view)
+    {
+        var whole = Maths.Clamp01(1 - 4 * skeleton.Dissolve);
+        if (skeleton.Aura is { } aura)
+        {
+            var turn = (float)(skeleton.Clock * 240 % 360);
+            for (var i = 0; i < 3; i++)
+                DrawOutline(view, Maths.Direction(turn + i * 120) * AuraWidth + Vector2.UnitY * 2, aura.Faded(0.55f * whole), withRibbons: true);
+        }
+
+        var light = skeleton.Scene.Services.Find<SceneLight>() ?? SceneLight.Dusk;
+        DrawOutline(view, light.Toward, light.Rim.Faded(whole), withRibbons: true);
+    }
+
+    private void DrawOutline(in View view, Vector2 shift, Color color, bool withRibbons)
+    {
+        foreach (var bone in byDepth)
+        {
+            if (bone.Finish != Finish.Solid || bone.Shape is ArcShape || (bone.Shape is RibbonShape && !withRibbons))
+                continue;
+
+            // Under a piece that is fading, its own outline would show through.
+            var opacity = MathF.Pow(view.Pose.OpacityOf(bone.Index) * skeleton.Tint.A, 3);
+            if (view.PictureOf(bone) is { } picture)
+                DrawPiece(view, bone, picture.Sprite, shift, Ink.Silhouette(color.Faded(opacity)));
+        }
+    }
+
+    private void DrawPiece(in View view, Bone bone, Sprite sprite, Vector2 shift, Ink ink)
+    {
+        if (ink.Tint.A <= 0)
+            return;
+
+        var place = view.PlaceOf(bone);
+        if (ribbons[bone.Index] is { } ribbon)
+        {
+            var strip = ribbon.Edges(place, sprite, edges);
+            foreach (ref var point in strip)
+                point += shift;
+            view.Painter.DrawStrip(sprite, strip, ink);
+            return;
+        }
+
+        // A burning piece shrinks, turns and drifts up like a flake of ash.
+        var burnt = Ease.InQuad.At(Burnt(bone));
+        place.Translation += shift + new Vector2((Whim(bone) - 0.5f) * 40, 60) * burnt;
+        view.Painter.Draw(sprite, FlipY * Maths.Transform(default, (Whim(bone) - 0.5f) * 150 * burnt, Vector2.One * (1 - 0.8f * burnt)) * place, ink);
+    }
+
+    /// <summary>Finds where the blade has been by posing the clip's last moments again, so that an arc is round at any frame rate.</summary>
+    private void DrawArc(in View view, Bone bone, ArcShape arc, Picture picture)
+    {
+        var now = skeleton.ClipTime;
+        if (skeleton.Clip?.LatestShowing(bone.Index, now) is not var (start, end))
+            return;
+        var (tail, head) = (Math.Max(start, now - arc.Seconds), Math.Min(end, now) - 0.0001f);
+        if (head <= tail)
+            return;
+
+        var then = view with { Pose = past };
+        for (var i = 0; i < ArcSamples; i++)
+        {
+            past.Take(skeleton.Layers, now - float.Lerp(tail, head, i / (ArcSamples - 1f)));
+            edges[2 * i] = Vector2.Transform(arc.To, then.PlaceOf(bone));
+            edges[2 * i + 1] = Vector2.Transform(arc.From, then.PlaceOf(bone));
+        }
+
+        var ink = InkOf(then, bone);
+        var opacity = ink.Tint.A * Maths.InverseLerp(end + arc.Seconds, end, now);
+        view.Painter.DrawStrip(picture.Sprite, edges, ink with { Tint = ink.Tint with { A = opacity } });
+        if (picture.Core is { } core)
+            view.Painter.DrawStrip(core, edges, ink with { Tint = Color.White.Faded(opacity) });
+    }
+
+    private float Burnt(Bone bone) => Maths.InverseLerp(0.1f + 0.4f * Whim(bone), 0.6f + 0.4f * Whim(bone), skeleton.Dissolve);
+
+    private Ink InkOf(in View view, Bone bone)
+    {
+        var (pose, index, burnt) = (view.Pose, bone.Index, Burnt(bone));
+        var keyed = new Color(pose[index, Channel.Red], pose[index, Channel.Green], pose[index, Channel.Blue], pose.OpacityOf(index));
+        var tint = (view.Skin.Tints[index] * keyed * (skeleton.Tint with { A = 1 })).Faded(1 - burnt * burnt);
+        if (bone.Finish != Finish.Solid)
+            return new Ink(tint, bone.Finish == Finish.Glow ? Blend.Additive : Blend.Normal);
+
+        var flash = Math.Max(0.9f * skeleton.FlashStrength, Math.Max(pose[index, Channel.Flash], pose[0, Channel.Flash]));
+        return new Ink(tint) { Wash = burnt > 0 ? view.Skin.Accent.Faded(Maths.Clamp01(2 * burnt)) : Color.White.Faded(flash) };
+    }
+
+    /// <summary>A pose in a skin, somewhere in the world.</summary>
+    private readonly record struct View(Painter Painter, Skin Skin, Pose Pose, Matrix3x2 ToWorld)
+    {
+        public Matrix3x2 PlaceOf(Bone bone) => Matrix3x2.CreateScale(bone.Size) * Pose.PlaceOf(bone.Index) * ToWorld;
+
+        public Picture? PictureOf(Bone bone) => (int)Pose[bone.Index, Channel.Sprite] is >= 0 and var sprite ? Skin.Pictures[sprite] : null;
+    }
+}

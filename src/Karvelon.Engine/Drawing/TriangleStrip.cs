@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Karvelon.Engine.Drawing;
+
+/// <summary>Draws textured triangles. SkiaSharp's own wrapper makes an object for every mesh, so this calls its native library directly.</summary>
+internal static class TriangleStrip
+{
+    private const string Library = "libSkiaSharp";
+
+    public static void Draw(SKCanvas canvas, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> texels, SKPaint paint)
+    {
+        var mesh = MakeMesh(SKVertexMode.TriangleStrip, corners.Length, corners[0], texels[0], 0, 0, 0);
+        DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
+        ReleaseMesh(mesh);
+    }
+
+    [DllImport(Library, EntryPoint = "sk_vertices_make_copy")]
+    private static extern nint MakeMesh(SKVertexMode mode, int count, in Vector2 corners, in Vector2 texels, nint colors, int indexCount, nint indices);
+
+    [DllImport(Library, EntryPoint = "sk_canvas_draw_vertices")]
+    private static extern void DrawMesh(nint canvas, nint mesh, SKBlendMode mode, nint paint);
+
+    [DllImport(Library, EntryPoint = "sk_vertices_unref")]
+    private static extern void ReleaseMesh(nint mesh);
+}
