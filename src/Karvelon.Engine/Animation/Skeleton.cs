@@ -94,6 +94,10 @@ public sealed class Skeleton : Renderer
         }
     }
 
+    internal Skin WornSkin => Skin is null ? Rig.Skins[0] : Rig.Skin(Skin);
+
+    private Figure Figure => figure ??= new Figure(this);
+
     private RigBoxes Boxes => field ??= new RigBoxes(Rig);
 
     /// <summary>A trigger that takes its place and size from the rig's box of this name. Add it to this skeleton's node.</summary>
@@ -136,6 +140,9 @@ public sealed class Skeleton : Renderer
     /// <summary>Which way a bone's x axis points in the world; mirrored with the figure.</summary>
     public Vector2 BoneDirection(string bone) => Vector2.Normalize(Vector2.TransformNormal(Vector2.UnitX, WorldPlaceOf(bone)));
 
+    /// <summary>Roughly what it covers now, in design pixels around the node, y down.</summary>
+    public Rect Measure() => Figure.Measure();
+
     internal void Advance(float seconds)
     {
         Clock += seconds;
@@ -176,7 +183,7 @@ public sealed class Skeleton : Renderer
         figure?.Forget();
     }
 
-    protected internal override void Draw(Painter painter) => (figure ??= new Figure(this)).Draw(painter);
+    protected internal override void Draw(Painter painter) => Figure.Draw(painter);
 
     private Matrix3x2 WorldPlaceOf(string bone) =>
         Pose.PlaceOf(Rig.Bone(bone).Index) * Matrix3x2.CreateScale(Rig.Scale / Camera.PixelsPerUnit) * Node.WorldMatrix;

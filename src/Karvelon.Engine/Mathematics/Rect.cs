@@ -26,6 +26,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Moved(Vector2 by) => new(Min + by, Size);
 
+    /// <summary>The least rectangle that holds both.</summary>
+    public Rect Including(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>Grown by so much on every side.</summary>
     public Rect Grown(Vector2 by) => new(Min - by, Size + 2 * by);
 

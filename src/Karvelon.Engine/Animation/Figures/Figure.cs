@@ -39,14 +39,30 @@ internal sealed class Figure(Skeleton skeleton)
         var (transform, opacity) = (painter.Transform, painter.Opacity);
         painter.Transform = fromWorld * FlipY * transform;
         painter.Opacity *= skeleton.Tint.A;
-        var skin = skeleton.Skin is { } name ? rig.Skin(name) : rig.Skins[0];
-        var view = new View(painter, skin, skeleton.Pose, Matrix3x2.CreateScale(rig.Scale) * node);
+        var view = new View(painter, skeleton.WornSkin, skeleton.Pose, Matrix3x2.CreateScale(rig.Scale) * node);
         SortByDepth(view.Pose);
         MoveRibbons(view);
         DrawShadow(view);
         DrawAfterImages(view);
         DrawPieces(view);
         (painter.Transform, painter.Opacity) = (transform, opacity);
+    }
+
+    public Rect Measure()
+    {
+        var (covered, view) = (default(Rect), new View(null!, skeleton.WornSkin, skeleton.Pose, Matrix3x2.CreateScale(rig.Scale) * FlipY));
+        foreach (var bone in byDepth)
+        {
+            if (view.Pose.OpacityOf(bone.Index) <= 0 || bone.Shape is ArcShape || view.PictureOf(bone)?.Sprite.Bounds is not { } bounds)
+                continue;
+
+            var place = FlipY * view.PlaceOf(bone);
+            Rect Between(Vector2 a, Vector2 b) => Rect.Between(Vector2.Transform(a, place), Vector2.Transform(b, place));
+            covered = covered.Including(Between(bounds.Min, bounds.Max))
+                .Including(Between(bounds.Min with { Y = bounds.Max.Y }, bounds.Max with { Y = bounds.Min.Y }));
+        }
+
+        return covered;
     }
 
     /// <summary>A steady number from 0 to 1 for each bone, to make them burn away unevenly.</summary>
