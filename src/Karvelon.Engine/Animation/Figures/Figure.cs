@@ -39,18 +39,18 @@ internal sealed class Figure(Skeleton skeleton)
         var (transform, opacity) = (painter.Transform, painter.Opacity);
         painter.Transform = fromWorld * FlipY * transform;
         painter.Opacity *= skeleton.Tint.A;
-        var view = new View(painter, skeleton.WornSkin, skeleton.Pose, Matrix3x2.CreateScale(rig.Scale) * node);
+        var view = new View(skeleton.WornSkin, skeleton.Pose, Matrix3x2.CreateScale(rig.Scale) * node);
         SortByDepth(view.Pose);
         MoveRibbons(view);
-        DrawShadow(view);
-        DrawAfterImages(view);
-        DrawPieces(view);
+        DrawShadow(painter, view);
+        DrawAfterImages(painter, view);
+        DrawPieces(painter, view);
         (painter.Transform, painter.Opacity) = (transform, opacity);
     }
 
     public Rect Measure()
     {
-        var (covered, view) = (default(Rect), new View(null!, skeleton.WornSkin, skeleton.Pose, Matrix3x2.CreateScale(rig.Scale) * FlipY));
+        var (covered, view) = (default(Rect), new View(skeleton.WornSkin, skeleton.Pose, Matrix3x2.CreateScale(rig.Scale) * FlipY));
         foreach (var bone in byDepth)
         {
             if (view.Pose.OpacityOf(bone.Index) <= 0 || bone.Shape is ArcShape || view.PictureOf(bone)?.Sprite.Bounds is not { } bounds)
@@ -88,7 +88,7 @@ internal sealed class Figure(Skeleton skeleton)
         }
     }
 
-    private void DrawShadow(in View view)
+    private void DrawShadow(Painter painter, in View view)
     {
         if (rig.Shadow is not { } shadow)
             return;
@@ -97,10 +97,10 @@ internal sealed class Figure(Skeleton skeleton)
         var nearness = Maths.InverseLerp(ShadowHeight, 90, place.Y);
         var width = shadow.Width * Math.Abs(view.ToWorld.M11) * (0.9f + 0.6f * nearness);
         var ink = Color.Black.Faded(0.6f * nearness * view.Pose.OpacityOf(shadow.Bone) * (1 - skeleton.Dissolve));
-        view.Painter.Draw(skeleton.Stage.Assets.Sprite(SoftDisc), Rect.Around(new Vector2(place.X, -2), new Vector2(width, width / 6)), ink);
+        painter.Draw(skeleton.Stage.Assets.Sprite(SoftDisc), Rect.Around(new Vector2(place.X, -2), new Vector2(width, width / 6)), ink);
     }
 
-    private void DrawAfterImages(in View view)
+    private void DrawAfterImages(Painter painter, in View view)
     {
         afterImages.Update(skeleton, view.ToWorld);
         for (var i = 0; i < afterImages.Count; i++)
@@ -108,11 +108,11 @@ internal sealed class Figure(Skeleton skeleton)
             var image = afterImages[i];
             past.Take([image.Moment]);
             var color = view.Skin.Accent.Faded(0.34f * image.StrengthAt(skeleton.Clock));
-            DrawOutline(view with { Pose = past, ToWorld = image.ToWorld }, Vector2.Zero, color, withRibbons: false);
+            DrawOutline(painter, view with { Pose = past, ToWorld = image.ToWorld }, Vector2.Zero, color, withRibbons: false);
         }
     }
 
-    private void DrawPieces(in View view)
+    private void DrawPieces(Painter painter, in View view)
     {
         var lit = false;
         foreach (var bone in byDepth)
@@ -121,7 +121,7 @@ internal sealed class Figure(Skeleton skeleton)
                 continue;
             if (bone.Shape is ArcShape arc)
             {
-                DrawArc(view, bone, arc, picture);
+                DrawArc(painter, view, bone, arc, picture);
                 continue;
             }
 
@@ -129,31 +129,31 @@ internal sealed class Figure(Skeleton skeleton)
             if (!lit && bone.Finish == Finish.Solid)
             {
                 lit = true;
-                DrawLight(view);
+                DrawLight(painter, view);
             }
 
             var ink = InkOf(view, bone);
-            DrawPiece(view, bone, picture.Sprite, Vector2.Zero, ink);
+            DrawPiece(painter, view, bone, picture.Sprite, Vector2.Zero, ink);
             if (picture.Core is { } core)
-                DrawPiece(view, bone, core, Vector2.Zero, ink with { Tint = Color.White.Faded(ink.Tint.A) });
+                DrawPiece(painter, view, bone, core, Vector2.Zero, ink with { Tint = Color.White.Faded(ink.Tint.A) });
         }
     }
 
-    private void DrawLight(in View view)
+    private void DrawLight(Painter painter, in View view)
     {
         var whole = Maths.Clamp01(1 - 4 * skeleton.Dissolve);
         if (skeleton.Aura is { } aura)
         {
             var turn = (float)(skeleton.Clock * 240 % 360);
             for (var i = 0; i < 3; i++)
-                DrawOutline(view, Maths.Direction(turn + i * 120) * AuraWidth + Vector2.UnitY * 2, aura.Faded(0.55f * whole), withRibbons: true);
+                DrawOutline(painter, view, Maths.Direction(turn + i * 120) * AuraWidth + Vector2.UnitY * 2, aura.Faded(0.55f * whole), withRibbons: true);
         }
 
         var light = skeleton.Scene.Services.Find<SceneLight>() ?? SceneLight.Dusk;
-        DrawOutline(view, light.Toward, light.Rim.Faded(whole), withRibbons: true);
+        DrawOutline(painter, view, light.Toward, light.Rim.Faded(whole), withRibbons: true);
     }
 
-    private void DrawOutline(in View view, Vector2 shift, Color color, bool withRibbons)
+    private void DrawOutline(Painter painter, in View view, Vector2 shift, Color color, bool withRibbons)
     {
         foreach (var bone in byDepth)
         {
@@ -163,11 +163,11 @@ internal sealed class Figure(Skeleton skeleton)
             // Under a piece that is fading, its own outline would show through.
             var opacity = MathF.Pow(view.Pose.OpacityOf(bone.Index) * skeleton.Tint.A, 3);
             if (view.PictureOf(bone) is { } picture)
-                DrawPiece(view, bone, picture.Sprite, shift, Ink.Silhouette(color.Faded(opacity)));
+                DrawPiece(painter, view, bone, picture.Sprite, shift, Ink.Silhouette(color.Faded(opacity)));
         }
     }
 
-    private void DrawPiece(in View view, Bone bone, Sprite sprite, Vector2 shift, Ink ink)
+    private void DrawPiece(Painter painter, in View view, Bone bone, Sprite sprite, Vector2 shift, Ink ink)
     {
         if (ink.Tint.A <= 0)
             return;
@@ -178,18 +178,18 @@ internal sealed class Figure(Skeleton skeleton)
             var strip = ribbon.Edges(place, sprite, edges);
             foreach (ref var point in strip)
                 point += shift;
-            view.Painter.DrawStrip(sprite, strip, ink);
+            painter.DrawStrip(sprite, strip, ink);
             return;
         }
 
         // A burning piece shrinks, turns and drifts up like a flake of ash.
         var burnt = Ease.InQuad.At(Burnt(bone));
         place.Translation += shift + new Vector2((Whim(bone) - 0.5f) * 40, 60) * burnt;
-        view.Painter.Draw(sprite, FlipY * Maths.Transform(default, (Whim(bone) - 0.5f) * 150 * burnt, Vector2.One * (1 - 0.8f * burnt)) * place, ink);
+        painter.Draw(sprite, FlipY * Maths.Transform(default, (Whim(bone) - 0.5f) * 150 * burnt, Vector2.One * (1 - 0.8f * burnt)) * place, ink);
     }
 
     /// <summary>Finds where the blade has been by posing the clip's last moments again, so that an arc is round at any frame rate.</summary>
-    private void DrawArc(in View view, Bone bone, ArcShape arc, Picture picture)
+    private void DrawArc(Painter painter, in View view, Bone bone, ArcShape arc, Picture picture)
     {
         var now = skeleton.ClipTime;
         if (skeleton.Clip?.LatestShowing(bone.Index, now) is not var (start, end))
@@ -208,9 +208,9 @@ internal sealed class Figure(Skeleton skeleton)
 
         var ink = InkOf(then, bone);
         var opacity = ink.Tint.A * Maths.InverseLerp(end + arc.Seconds, end, now);
-        view.Painter.DrawStrip(picture.Sprite, edges, ink with { Tint = ink.Tint with { A = opacity } });
+        painter.DrawStrip(picture.Sprite, edges, ink with { Tint = ink.Tint with { A = opacity } });
         if (picture.Core is { } core)
-            view.Painter.DrawStrip(core, edges, ink with { Tint = Color.White.Faded(opacity) });
+            painter.DrawStrip(core, edges, ink with { Tint = Color.White.Faded(opacity) });
     }
 
     private float Burnt(Bone bone) => Maths.InverseLerp(0.1f + 0.4f * Whim(bone), 0.6f + 0.4f * Whim(bone), skeleton.Dissolve);
@@ -228,7 +228,7 @@ internal sealed class Figure(Skeleton skeleton)
     }
 
     /// <summary>A pose in a skin, somewhere in the world.</summary>
-    private readonly record struct View(Painter Painter, Skin Skin, Pose Pose, Matrix3x2 ToWorld)
+    private readonly record struct View(Skin Skin, Pose Pose, Matrix3x2 ToWorld)
     {
         public Matrix3x2 PlaceOf(Bone bone) => Matrix3x2.CreateScale(bone.Size) * Pose.PlaceOf(bone.Index) * ToWorld;
 
