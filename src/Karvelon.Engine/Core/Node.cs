@@ -90,10 +90,10 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
 
     public virtual Matrix3x2 LocalMatrix => Maths.Transform(position, Rotation, Scale);
 
-    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix3x2 WorldMatrix => Parent is null || IsOrigin ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     /// <summary>Where the node is drawn: like <see cref="WorldMatrix"/>, with the latest physics step's motion only partly made.</summary>
-    public Matrix3x2 DrawnMatrix => Parent is null ? DrawnLocalMatrix : DrawnLocalMatrix * Parent.DrawnMatrix;
+    public Matrix3x2 DrawnMatrix => Parent is null || IsOrigin ? DrawnLocalMatrix : DrawnLocalMatrix * Parent.DrawnMatrix;
 
     internal Matrix3x2 DrawnLocalMatrix
     {
@@ -105,6 +105,9 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
             return matrix;
         }
     }
+
+    /// <summary>The root of a world of its own: the transforms above it do not count.</summary>
+    internal bool IsOrigin { get; init; }
 
     internal Scene? AttachedScene { get; private set; }
 

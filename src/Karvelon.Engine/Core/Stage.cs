@@ -13,6 +13,8 @@ public sealed class Stage
     {
         Assets = assets;
         Random = random;
+        Localization = new Localization(assets);
+        Ui = new UiRouter(this);
         Persistent = new Scene(this, -1);
         Persistent.Open();
         Scenes = new SceneManager(this);
@@ -29,6 +31,10 @@ public sealed class Stage
     public GameTime Time { get; } = new();
 
     public InputState Input { get; } = new();
+
+    public UiRouter Ui { get; }
+
+    public Localization Localization { get; }
 
     public PhysicsWorld Physics { get; } = new();
 
@@ -68,6 +74,7 @@ public sealed class Stage
         Scenes.Advance();
         Loop.StartNewcomers();
         Input.BeginFrame();
+        Ui.Dispatch();
         Time.BeginFrame(realSeconds);
 
         while (Time.NextStep())
@@ -84,6 +91,7 @@ public sealed class Stage
     {
         painter.Begin(ViewSize, PixelScale);
         painter.DrawTree(Scenes.Current.World, Scenes.Current.Camera.ViewMatrix);
+        Ui.Draw(painter);
     }
 
     private void FixedStep()

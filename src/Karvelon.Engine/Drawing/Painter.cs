@@ -13,7 +13,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
     private readonly AtlasCache atlases = new(context);
     private readonly InkCache inks = new();
+    private readonly WedgeCache wedges = new();
     private readonly SKPaint paint = new();
+    private readonly SKPaint pen = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly List<(Renderer Renderer, Matrix3x2 Matrix)> queue = [];
     private float pixelScale = 1;
 
@@ -129,6 +131,16 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         Canvas.ClipRect(ToSkia(area));
     }
 
+    /// <summary>Like <see cref="PushClip"/>, for a share of a turn about the area's centre, clockwise from the top or, if negative, the other way.</summary>
+    public void PushWedgeClip(Rect area, float turn)
+    {
+        var outer = Transform;
+        Canvas.Save();
+        Transform = Maths.Transform(area.Centre, 0, area.Size with { X = float.CopySign(area.Width, turn) }) * outer;
+        Canvas.ClipPath(wedges.Get(Math.Abs(turn)), antialias: true);
+        Transform = outer;
+    }
+
     public void PopClip()
     {
         var current = Transform;
@@ -161,7 +173,18 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     {
         atlases.Dispose();
         inks.Dispose();
+        wedges.Dispose();
         paint.Dispose();
+        pen.Dispose();
+    }
+
+    /// <summary>Fills letters or, given a stroke's width, outlines them.</summary>
+    internal void DrawLetters(SKTextBlob letters, Vector2 baseline, Color color, float stroke)
+    {
+        pen.Color = color.Faded(Opacity).ToSkia();
+        pen.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        pen.StrokeWidth = stroke;
+        Canvas.DrawText(letters, baseline.X, baseline.Y, pen);
     }
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);

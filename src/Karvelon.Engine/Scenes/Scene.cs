@@ -20,7 +20,7 @@ public sealed class Scene
     public Node World { get; } = new("World") { Active = false };
 
     /// <summary>In design pixels, y down.</summary>
-    public Node Ui { get; } = new("Ui") { Active = false };
+    public Widget Ui { get; } = new("Ui") { Active = false };
 
     public Camera Camera { get; }
 

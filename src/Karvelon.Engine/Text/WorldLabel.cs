@@ -1,0 +1,27 @@
+namespace Karvelon.Engine.Text;
+
+/// <summary>A line of rich text in the world, centred on its node: a damage number, a floating notice.</summary>
+public sealed class WorldLabel(TextStyle style) : Renderer
+{
+    private readonly TextBlock block = new(style);
+
+    public TextStyle Style { get => block.Style; set => block.Style = value; }
+
+    /// <summary>In place of the style's colour. Its alpha fades the outline too.</summary>
+    public Color? Color { get; set; }
+
+    public string Text { get => block.Text; set => block.Set(value.AsSpan()); }
+
+    public Phrase Phrase { set => block.Set(value); }
+
+    /// <summary>Writes a number without allocating. The format may hold signs: "+0", "0.#".</summary>
+    public void SetNumber(double number, string? format = null) => block.SetNumber(number, format);
+
+    protected internal override void OnAttached() => block.Stage = Stage;
+
+    protected internal override void Draw(Painter painter)
+    {
+        block.Fit(Vector2.PositiveInfinity, wrap: false);
+        block.Draw(painter, default, new Vector2(0.5f), Color ?? Style.Color);
+    }
+}

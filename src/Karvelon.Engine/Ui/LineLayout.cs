@@ -1,0 +1,73 @@
+namespace Karvelon.Engine.Ui;
+
+/// <summary>Sets its shown children one after another. It is as wide as its parent and as tall as they need, unless told otherwise.</summary>
+public abstract class LineLayout : Widget
+{
+    private readonly int along;
+
+    private protected LineLayout(string name, Axes axis, Anchor align) : base(name) =>
+        (along, Align, Height) = (axis == Axes.Horizontal ? 0 : 1, align, Length.Auto);
+
+    public float Gap { get; set; }
+
+    /// <summary>Where the children sit when they leave room over.</summary>
+    public Anchor Align { get; set; }
+
+    private protected override Vector2 Arrange(Vector2 room, Axes hug)
+    {
+        var needed = MeasureChildren(room, hug);
+        if (hug != Axes.None)
+            return needed;
+
+        var align = Align.Fraction();
+        var cursor = (room[along] - needed[along]) * align[along];
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is not Widget { Active: true } child)
+                continue;
+
+            var taken = child.Box.Size + child.Margin.Size;
+            child.Place(Padding.Min + ((room - taken) * align).WithElement(along, cursor));
+            cursor += taken[along] + Gap;
+        }
+
+        return needed;
+    }
+
+    // Those with a length of their own go first; the rest share what is left.
+    private Vector2 MeasureChildren(Vector2 room, Axes hug)
+    {
+        var hugsAlong = (hug & (along == 0 ? Axes.Horizontal : Axes.Vertical)) != 0;
+        var (length, breadth, shares) = (-Gap, 0f, 0f);
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is not Widget { Active: true } child)
+                continue;
+
+            length += Gap;
+            if (!hugsAlong && ShareOf(child) > 0)
+                shares += ShareOf(child);
+            else
+                Take(child.Measure(room, hug));
+        }
+
+        var unit = Math.Max(room[along] - length, 0) / Math.Max(shares, 1);
+        for (var i = 0; shares > 0 && i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Active: true } child && ShareOf(child) > 0)
+                Take(child.Measure(room.WithElement(along, unit * Math.Max(ShareOf(child), 1)), hug));
+        }
+
+        return new Vector2(breadth).WithElement(along, Math.Max(length, 0));
+
+        void Take(Vector2 taken) => (length, breadth) = (length + taken[along], Math.Max(breadth, taken[1 - along]));
+    }
+
+    private float ShareOf(Widget child) => (along == 0 ? child.Width : child.Height).Part;
+}
+
+/// <summary>Children from left to right, centred in its height.</summary>
+public class Row(string name = "") : LineLayout(name, Axes.Horizontal, Anchor.Left);
+
+/// <summary>Children from top to bottom, centred in its width.</summary>
+public class Column(string name = "") : LineLayout(name, Axes.Vertical, Anchor.Top);

@@ -1,0 +1,77 @@
+using Karvelon.Engine.Tests.Ui;
+
+namespace Karvelon.Engine.Tests.Text;
+
+public sealed class LabelTests
+{
+    [Fact]
+    public void A_term_keeps_its_values_across_a_language_change_even_while_hidden()
+    {
+        var root = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(root.CreateSubdirectory("text/en").FullName, "a.txt"), "# note\nhas = xx has yy = zz\\n\ngold = gold\nnone =");
+        File.WriteAllText(Path.Combine(root.CreateSubdirectory("text/es").FullName, "a.txt"), "has = zz = yy de xx\r\ngold = oro");
+        var ui = new UiBench(new Assets(root.FullName));
+        var label = new Label(UiBench.Plain) { Active = false };
+
+        label.Phrase = Phrase.Of("has", "Fizzyy", Phrase.Of("gold"), 2.5) + "!" + Phrase.Of("none");
+        ui.Add(label);
+        Assert.Equal("Fizzyy has gold = 2.5\n!", label.Text);
+        Assert.Empty(ui.Stage.Localization.Missing);
+
+        ui.Stage.Localization.Language = Localization.Spanish;
+        Assert.Equal("2.5 = oro de Fizzyy!none", label.Text);
+        Assert.Equal(["none"], ui.Stage.Localization.Missing);
+        root.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("<color=red>a<color=#08FF00>b</color></color>c", "abc")]
+    [InlineData("abc\nab", "abc")]
+    public void Tags_and_breaks_take_no_width(string rich, string plain)
+    {
+        var ui = new UiBench();
+        Assert.Equal(ui.Add(new Label(UiBench.Plain) { Text = plain }).Size.X, ui.Add(new Label(UiBench.Plain) { Text = rich }).Size.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(150, 30, false)]
+    [InlineData(90, 40, false)]
+    [InlineData(90, 20, true)]
+    public void A_long_text_shrinks_then_wraps_and_is_reported_only_when_unreadable(float width, float height, bool reported)
+    {
+        var ui = new UiBench();
+        var label = new Label(UiBench.Plain) { Text = "Not enough diamonds" };
+        ui.Add(new Widget { Size = new(width, height), With = [label] });
+
+        Assert.InRange(label.Size.X, 1, width);
+        Assert.Equal(reported, ui.Stage.Ui.TextProblems().Count > 0);
+    }
+
+    [Fact]
+    public void Changing_numbers_and_held_keys_allocate_nothing()
+    {
+        var ui = new UiBench();
+        var label = ui.Add(new Label(UiBench.Plain with { Outline = 2 }));
+        var cooldown = ui.Add(new Image("ui/skins/disc") { FillMode = FillMode.Clockwise });
+        ui.Add(new Joystick("Stick", new Widget(), new Widget()) { Size = new(100), RightKeys = [Key.D] });
+        using var snapshot = new Snapshot(64, 64);
+        ui.Input.Press(Key.D);
+        ui.Input.MovePointer(new(5, 5));
+        long Frames(int from)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = from; i < from + 50; i++)
+            {
+                label.SetNumber(1000 + i * 7.5, "0.0");
+                cooldown.Fill = i / 101f;
+                ui.Step();
+                ui.Stage.Draw(snapshot.Painter);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Frames(0);
+        Assert.Equal(0, Frames(50));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Karvelon.Engine.Tests.Ui;
+
+/// <summary>A stage with an empty interface, and a hand to work it.</summary>
+internal sealed class UiBench
+{
+    public static readonly TextStyle Plain = new("Play-Regular", 20, Color.White);
+
+    private static readonly Assets Shipped = new(Assets.ShippedRoot);
+
+    public UiBench(Assets? assets = null) => Stage = new Stage(assets ?? Shipped, new Random(1));
+
+    public Stage Stage { get; }
+
+    public InputState Input => Stage.Input;
+
+    public List<string> Log { get; } = [];
+
+    public T Add<T>(T widget) where T : Widget => Stage.Scenes.Current.Ui.Add(widget);
+
+    /// <summary>A button that writes all that happens to it in the log.</summary>
+    public Button Logging(string name, params Key[] keys) => new(name)
+    {
+        Size = new(100, 50),
+        Keys = keys,
+        Pressed = () => Log.Add($"{Stage.Ui.Pressed?.Name} down"),
+        Released = () => Log.Add($"{name} up"),
+        Clicked = () => Log.Add($"{name} click"),
+    };
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            Stage.Step(1 / 60f);
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Input.MovePointer(from);
+        Input.PressPointer();
+        Input.MovePointer(to);
+        Input.ReleasePointer();
+        Step(2);
+    }
+
+    public void Click(Widget widget) => Drag(widget.ScreenRect.Centre, widget.ScreenRect.Centre);
+
+    public void Tap(Key key)
+    {
+        Input.Press(key);
+        Input.Release(key);
+        Step(2);
+    }
+}
