@@ -83,6 +83,24 @@ public sealed class Playtest : IDisposable
         Step();
     }
 
+    /// <summary>The shown widget of a name or a path ("Shop/Close").</summary>
+    public T Find<T>(string path) where T : Widget =>
+        Stage.Ui.Find(path) as T ?? throw new PlaytestException($"No {typeof(T).Name} \"{path}\" is shown. {PressableNow()}");
+
+    public bool CanClick(string path) => Stage.Ui.Find(path) is { IsHittable: true } and not Control { Interactable: false };
+
+    /// <summary>Whether a label that is shown says these words, among others.</summary>
+    public bool Shows(string words) => Stage.Ui.Shown().OfType<Label>().Any(label => label.Text.Contains(words, StringComparison.Ordinal));
+
+    public void Click(string path) => Click(Find<Widget>(path));
+
+    /// <summary>Scrolls to a widget and clicks it, and fails if a player could not.</summary>
+    public void Click(Widget widget)
+    {
+        widget.ScrollIntoView();
+        Click(widget.HitPoint ?? throw new PlaytestException($"\"{widget}\" is hidden or covered. {PressableNow()}"));
+    }
+
     public void Type(string text)
     {
         foreach (var character in text)
@@ -103,6 +121,8 @@ public sealed class Playtest : IDisposable
         Folder.Dispose();
         Directory.Delete(Folder.Path, recursive: true);
     }
+
+    private string PressableNow() => $"These can be pressed: {string.Join(", ", Stage.Ui.Pressable())}.";
 
     private KarvelonGame Launch() => new(new GameSetup(Content, Folder, Clock, random));
 }

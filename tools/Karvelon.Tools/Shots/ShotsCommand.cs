@@ -17,7 +17,8 @@ public static class ShotsCommand
         var directory = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var names = new Argument<string[]>("NAME") { Description = "Views, or folders of views (\"menu\"). All by default." };
         var size = new Option<string>("--size") { Description = "The window's size.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
-        var language = new Option<string>("--language") { HelpName = "NAME", DefaultValueFactory = _ => "English" };
+        var language = new Option<string>("--language") { HelpName = "NAME", DefaultValueFactory = _ => Localization.English };
+        language.AcceptOnlyFromAmong([.. Localization.Languages]);
         var command = new Command("shots", "Render views to PNG.") { directory, names, size, language };
         command.SetAction(line => WindowSize.TryParse(line.GetRequiredValue(size), out var window)
             ? Run(line.GetRequiredValue(directory), line.GetValue(names) ?? [], window, line.GetRequiredValue(language))
@@ -31,8 +32,10 @@ public static class ShotsCommand
         var (width, height) = view.Size ?? (window.Width, window.Height);
         using var playtest = new Playtest();
         playtest.Stage.Resize(width, height);
-        _ = language;
+        playtest.Stage.Localization.Language = language;
         view.Arrange(playtest);
+        if (playtest.Stage.Ui.TextProblems() is [_, ..] problems)
+            throw new PlaytestException(string.Join("; ", problems));
 
         var snapshot = new Snapshot(width, height);
         if (view.Paint is null)
