@@ -48,6 +48,8 @@ public static class ItemKinds
     /// <summary>How many kinds can be worn, and so how many slots a hero has.</summary>
     public const int EquipmentCount = 6;
 
+    public const int Rarities = (int)COLORITEM.Legend + 1;
+
     /// <summary>The keys' rows in the table they share with the stones, whose own rows are their rarities.</summary>
     public const int SilverKeyRow = 6, GoldKeyRow = 7;
 

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Karvelon.Data.Tables.Checks;
 using Karvelon.Data.Tables.Import;
 
 namespace Karvelon.Data.Tables;
@@ -58,8 +59,12 @@ public sealed record GameTables
     public required UnitData boss_easy { get; init; }
 
     /// <summary>Reads the tables in <paramref name="directory"/>, which for the game is content/tables.</summary>
-    /// <exception cref="ContentException">A file cannot be imported.</exception>
-    public static GameTables Load(string directory) => TableImporter.ImportAllTables(new TableReader(directory));
+    /// <exception cref="TableException">A file cannot be imported, or breaks a rule that the game relies on.</exception>
+    public static GameTables Load(string directory)
+    {
+        var tables = TableImporter.ImportAllTables(new TableReader(directory));
+        return TableRules.Check(tables) is [_, ..] problems ? throw new TableException(problems) : tables;
+    }
 
     /// <summary>The table that holds a type's rows; keys share the stones'.</summary>
     public ImmutableArray<DataItemReadJson> Items(TYPEITEM type) => itemData[type.TableIndex()].dataItem;

@@ -54,7 +54,4 @@ public static class TableFiles
         var stem = $"waves/{ModeNames[mode].ToLowerInvariant()}-{chapter + 1}-{map + 1}";
         return ($"{stem}-levels.json", $"{stem}-waves.json", $"{stem}-turns.json");
     }
-
-    /// <summary>A problem with one of these files, named by its path within the content.</summary>
-    public static ContentProblem Problem(string file, int? row, string rule) => new($"{Folder}/{file}", row, rule);
 }

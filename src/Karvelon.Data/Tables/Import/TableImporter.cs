@@ -5,8 +5,6 @@ namespace Karvelon.Data.Tables.Import;
 /// <summary>Turns the table files into <see cref="GameTables"/>. It gives all of them or fails, never a half-filled set.</summary>
 internal static class TableImporter
 {
-    private const int Rarities = 6;
-
     public static GameTables ImportAllTables(TableReader reader) => new()
     {
         heroData = new(reader.Rows<DataHeroReadJson>(TableFiles.Heroes)),
@@ -60,8 +58,8 @@ internal static class TableImporter
     private static AfkRewardData LoadIdleRewards(TableReader reader, int band) =>
         new(reader.Rows<DataAfkRewardReadJson, DataAfkRewardReadJson>(TableFiles.Idle(band), (row, _) => row with
         {
-            rateItems = Joined.Numbers(row.rate_item_string, Rarities),
-            rateStones = Joined.Numbers(row.rate_stone_string, Rarities),
+            rateItems = Joined.Numbers(row.rate_item_string, ItemKinds.Rarities),
+            rateStones = Joined.Numbers(row.rate_stone_string, ItemKinds.Rarities),
         }));
 
     private static DailyQuestRewardData LoadQuestRewards(TableReader reader, string file) =>

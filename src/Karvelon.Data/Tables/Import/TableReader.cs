@@ -61,5 +61,5 @@ internal sealed class TableReader(string directory)
         }
     }
 
-    private static ContentException Failure(string file, int? row, string rule) => new(TableFiles.Problem(file, row, rule));
+    private static TableException Failure(string file, int? row, string rule) => new(new TableProblem(file, row, rule));
 }
