@@ -1,1 +1,33 @@
-return 0;
+using System.CommandLine;
+using Karvelon.Desktop;
+using Karvelon.Game;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "Where the profile is kept.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Karvelon"),
+};
+var size = new Option<WindowSize>("--size")
+{
+    Description = "The window's size at first.",
+    HelpName = "WxH",
+    DefaultValueFactory = _ => WindowSize.Usual,
+    CustomParser = result =>
+    {
+        if (!WindowSize.TryParse(result.Tokens[0].Value, out var window))
+            result.AddError($"The size must be like {WindowSize.Usual}, and at least {WindowSize.Smallest}.");
+        return window;
+    },
+};
+var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
+
+var command = new RootCommand("Karvelon, a side-scrolling action RPG.") { dataDir, size, fullscreen };
+command.SetAction(line => Launcher.Run(new LaunchOptions(line.GetRequiredValue(dataDir), line.GetValue(size), line.GetValue(fullscreen))));
+
+var parsed = command.Parse(args);
+if (parsed.Errors is [var error, ..])
+    return Launcher.Refuse($"{error.Message} See --help.");
+
+return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

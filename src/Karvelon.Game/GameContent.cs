@@ -4,4 +4,6 @@ namespace Karvelon.Game;
 public sealed class GameContent(string root)
 {
     public Assets Assets { get; } = new(root);
+
+    public SoundBank Sounds { get; } = new(Path.Combine(root, "sounds"));
 }

@@ -33,11 +33,11 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <summary>Moves the pages to the graphics card and lets go of their copies in main memory.</summary>
-    public void Upload(GRContext context)
+    public void Upload(GRContext context, bool mipmapped)
     {
         for (var i = 0; i < pages.Count; i++)
         {
-            if (pages[i].ToTextureImage(context) is not { } texture)
+            if (pages[i].ToTextureImage(context, mipmapped) is not { } texture)
                 continue;
 
             pages[i].Dispose();

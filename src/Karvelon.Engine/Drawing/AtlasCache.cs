@@ -22,7 +22,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
             entry.Ready?.Dispose();
             (entry.Ready, entry.Next) = (next.GetAwaiter().GetResult(), null);
             if (context is not null)
-                entry.Ready.Upload(context);
+                entry.Ready.Upload(context, mipmapped: sheet.Density > 1);
         }
 
         return entry.Ready!;

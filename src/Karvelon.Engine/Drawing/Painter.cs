@@ -8,7 +8,11 @@ namespace Karvelon.Engine.Drawing;
 /// </summary>
 public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDisposable
 {
+    // Below this share of its atlas size a sprite would shimmer without the smaller copies.
+    private const float ShrunkBelow = 0.45f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     private static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Camera.PixelsPerUnit, -1 / Camera.PixelsPerUnit);
 
     private readonly AtlasCache atlases = new(context);
@@ -91,7 +95,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         var size = new Vector2(whole.Width, whole.Height);
         var source = new Rect(new Vector2(whole.Left, whole.Top) + part.Min * size, part.Size * size);
         Dip(Color.White.Faded(ink.Tint.A), ink.Blend, inks.FilterFor(ink));
-        Canvas.DrawImage(image, ToSkia(source), ToSkia(area), Smooth, paint);
+        var shown = Math.Abs(Transform.GetDeterminant()) * pixelScale * pixelScale * area.Width * area.Height;
+        var isShrunk = sprite.Sheet.Density > 1 && shown < source.Width * source.Height * ShrunkBelow * ShrunkBelow;
+        Canvas.DrawImage(image, ToSkia(source), ToSkia(area), isShrunk ? Shrunk : Smooth, paint);
     }
 
     /// <summary>Bends a sprite along a band. <paramref name="edges"/> holds its top and bottom point, pair after pair, from left to right.</summary>

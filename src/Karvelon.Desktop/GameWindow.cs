@@ -1,0 +1,85 @@
+using Karvelon.Game;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Karvelon.Desktop;
+
+/// <summary>The native window, with a painter on its framebuffer.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int MostFramesPerSecond = 300;
+    private const uint Rgba8 = 0x8058;
+
+    private readonly GRContext context;
+    private readonly Painter painter;
+    private SKSurface surface;
+    private (int Width, int Height) pixels;
+    private bool focused = true;
+
+    /// <param name="paced">False lets frames run as fast as they can, for measuring.</param>
+    public GameWindow(string title, WindowSize size, bool fullscreen, bool paced = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (paced ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(size.Width, size.Height, title);
+        context = (Raylib.IsWindowReady() ? GRContext.CreateGl(GRGlInterface.Create()) : null)
+            ?? throw new PlatformNotSupportedException("The display offers no OpenGL 3.3.");
+
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(paced ? MostFramesPerSecond : 0);
+        if (fullscreen)
+            Raylib.ToggleBorderlessWindowed();
+
+        surface = CreateSurface();
+        painter = new Painter(surface.Canvas, context);
+    }
+
+    public event Action? FocusLost;
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    private static (int Width, int Height) FramebufferSize => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    /// <summary>Follows the window's size and focus. Call it before each step.</summary>
+    public void Fit(Stage stage)
+    {
+        if (pixels != FramebufferSize)
+        {
+            surface.Dispose();
+            surface = CreateSurface();
+            painter.Canvas = surface.Canvas;
+        }
+
+        stage.Resize(pixels.Width, pixels.Height);
+        var wasFocused = focused;
+        focused = Raylib.IsWindowFocused();
+        if (wasFocused && !focused)
+            FocusLost?.Invoke();
+    }
+
+    /// <summary>Draws a frame, shows it, and gathers the input for the next.</summary>
+    public void Present(Action<Painter> draw)
+    {
+        Raylib.BeginDrawing();
+        context.ResetContext();
+        draw(painter);
+        context.Flush();
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        surface.Dispose();
+        context.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private SKSurface CreateSurface()
+    {
+        pixels = FramebufferSize;
+        using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, 8, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}
