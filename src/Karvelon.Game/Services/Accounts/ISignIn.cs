@@ -1,0 +1,14 @@
+namespace Karvelon.Game.Services.Accounts;
+
+public enum AccountService
+{
+    Facebook,
+    GooglePlay,
+}
+
+/// <summary>The outside services that a profile can be linked to.</summary>
+public interface ISignIn
+{
+    /// <summary>Asks the player to sign in, then answers with the account's identifier, or with null if that was cancelled or failed.</summary>
+    void SignIn(AccountService service, Action<string?> answer);
+}
