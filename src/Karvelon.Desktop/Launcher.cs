@@ -63,7 +63,7 @@ internal static class Launcher
         using var window = new GameWindow("Karvelon", options.Size, options.Fullscreen);
         using var speaker = Speaker.Open(game.Stage.Mixer);
         if (speaker is not null)
-            content.Sounds.WarmUp();
+            content.Assets.Sounds.WarmUp();
 
         var devices = new Devices(game.Stage.Input);
         var draw = game.Stage.Draw;

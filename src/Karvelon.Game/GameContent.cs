@@ -1,3 +1,5 @@
+using Karvelon.Data.Tables;
+
 namespace Karvelon.Game;
 
 /// <summary>All that the game reads from its content folder. It never changes, so games can share it.</summary>
@@ -5,5 +7,5 @@ public sealed class GameContent(string root)
 {
     public Assets Assets { get; } = new(root);
 
-    public SoundBank Sounds { get; } = new(Path.Combine(root, "sounds"));
+    public GameTables Tables { get; } = GameTables.Load(Path.Combine(root, "tables"));
 }

@@ -1,3 +1,8 @@
+using Karvelon.Data;
+using Karvelon.Game.Services;
+using Karvelon.Game.Services.Analytics;
+using Karvelon.Game.Services.Sound;
+
 namespace Karvelon.Game;
 
 /// <summary>What a game takes from the world outside it.</summary>
@@ -10,12 +15,26 @@ public sealed class KarvelonGame
     {
         Stage = new Stage(setup.Content.Assets, setup.Random);
         Preferences = new PreferenceStore(setup.Folder);
+        Data = new DataController(setup.Content.Tables, new ProfileStore(Preferences), setup.Clock, setup.Random);
+        Stage.Quality = (Quality)Data.player.currentGraphic;
+        AddServices(setup);
     }
 
     public Stage Stage { get; }
 
     public PreferenceStore Preferences { get; }
 
-    /// <summary>Saves. Call it on losing focus and before ending.</summary>
-    public void Save() => Preferences.Flush();
+    public DataController Data { get; }
+
+    /// <summary>Saves the profile. Call it on losing focus and before ending.</summary>
+    public void Save() => Data.SaveData();
+
+    private void AddServices(GameSetup setup)
+    {
+        var services = Stage.Services;
+        services.Set(Data);
+        services.Set(new EventController(new EventFile(setup.Folder), Data));
+        services.Set(new SoundController(Stage.Mixer, Stage.Assets.Sounds, Data));
+        Stage.Persistent.World.Add(new ProfileHost(Data));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Karvelon.Data;
 using Karvelon.Game;
 
 namespace Karvelon.Tools.Play;
@@ -35,6 +36,8 @@ public sealed class Playtest : IDisposable
     public KarvelonGame Game { get; private set; }
 
     public Stage Stage => Game.Stage;
+
+    public DataController Data => Game.Data;
 
     public Scene Scene => Stage.Scenes.Current;
 
