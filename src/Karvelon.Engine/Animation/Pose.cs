@@ -70,7 +70,8 @@ internal sealed class Pose(Rig rig)
         }
 
         var local = Matrix3x2.CreateTranslation(-bone.Pivot) * Stance(bone.Index, PositionOf(bone.Index) + bone.Pivot);
-        Place(bone, bone.Parent < 0 ? local : local * places[bone.Parent]);
+        var place = bone.Parent < 0 ? local : local * places[bone.Parent];
+        Place(bone, bone.Loose ? (local * places[0]) with { Translation = place.Translation } : place);
     }
 
     /// <summary>Places all three bones of a limb, working in the frame of the bone it hangs on.</summary>

@@ -6,7 +6,7 @@ namespace Karvelon.Engine.Animation.Figures;
 internal sealed class Figure(Skeleton skeleton)
 {
     private const string SoftDisc = "figures/soft-disc";
-    private const int ArcSamples = 24;
+    private const int ArcJoints = 40;
     private const float ShadowHeight = 420;
     private const float AuraWidth = 4.5f;
 
@@ -17,7 +17,7 @@ internal sealed class Figure(Skeleton skeleton)
     private readonly AfterImages afterImages = new();
     private readonly Bone[] byDepth = [.. skeleton.Rig.Bones.Where(bone => bone.Shape is not BoxShape)];
     private readonly Ribbon?[] ribbons = [.. skeleton.Rig.Bones.Select(bone => bone.Shape is RibbonShape shape ? new Ribbon(bone, shape) : null)];
-    private readonly Vector2[] edges = new Vector2[2 * ArcSamples];
+    private readonly Vector2[] edges = new Vector2[2 * ArcJoints];
 
     // In the interface there is no floor, and being moved about by a layout is not a wind.
     private readonly bool inWorld = skeleton.Scene.World.Descendants().Contains(skeleton.Node);
@@ -53,7 +53,8 @@ internal sealed class Figure(Skeleton skeleton)
         var (covered, view) = (default(Rect), new View(skeleton.WornSkin, skeleton.Pose, Matrix3x2.CreateScale(rig.Scale) * FlipY));
         foreach (var bone in byDepth)
         {
-            if (view.Pose.OpacityOf(bone.Index) <= 0 || bone.Shape is ArcShape || view.PictureOf(bone)?.Sprite.Bounds is not { } bounds)
+            var shows = view.Pose.OpacityOf(bone.Index) > 0 && bone is { Shape: not ArcShape, Finish: not Finish.Glow };
+            if (!shows || view.PictureOf(bone)?.Sprite.Bounds is not { } bounds)
                 continue;
 
             var place = FlipY * view.PlaceOf(bone);
@@ -188,26 +189,15 @@ internal sealed class Figure(Skeleton skeleton)
         painter.Draw(sprite, FlipY * Maths.Transform(default, (Whim(bone) - 0.5f) * 150 * burnt, Vector2.One * (1 - 0.8f * burnt)) * place, ink);
     }
 
-    /// <summary>Finds where the blade has been by posing the clip's last moments again, so that an arc is round at any frame rate.</summary>
     private void DrawArc(Painter painter, in View view, Bone bone, ArcShape arc, Picture picture)
     {
-        var now = skeleton.ClipTime;
-        if (skeleton.Clip?.LatestShowing(bone.Index, now) is not var (start, end))
-            return;
-        var (tail, head) = (Math.Max(start, now - arc.Seconds), Math.Min(end, now) - 0.0001f);
-        if (head <= tail)
+        var opacity = BladeTrail.Trace(skeleton, bone, arc, past, edges);
+        if (opacity <= 0)
             return;
 
-        var then = view with { Pose = past };
-        for (var i = 0; i < ArcSamples; i++)
-        {
-            past.Take(skeleton.Layers, now - float.Lerp(tail, head, i / (ArcSamples - 1f)));
-            edges[2 * i] = Vector2.Transform(arc.To, then.PlaceOf(bone));
-            edges[2 * i + 1] = Vector2.Transform(arc.From, then.PlaceOf(bone));
-        }
-
-        var ink = InkOf(then, bone);
-        var opacity = ink.Tint.A * Maths.InverseLerp(end + arc.Seconds, end, now);
+        foreach (ref var point in edges.AsSpan())
+            point = Vector2.Transform(point, view.ToWorld);
+        var ink = InkOf(view, bone);
         painter.DrawStrip(picture.Sprite, edges, ink with { Tint = ink.Tint with { A = opacity } });
         if (picture.Core is { } core)
             painter.DrawStrip(core, edges, ink with { Tint = Color.White.Faded(opacity) });

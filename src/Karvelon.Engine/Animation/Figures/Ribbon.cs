@@ -9,6 +9,7 @@ internal sealed class Ribbon(Bone bone, RibbonShape shape)
     private const float LongestStep = 1 / 60f;
     private const float WaveDegreesPerSecond = 430;
     private const float WaveDegreesPerLink = 48;
+    private const float SharpestBend = 38;
 
     private readonly Vector2[] points = new Vector2[Links + 1];
     private double? lastClock;
@@ -49,6 +50,7 @@ internal sealed class Ribbon(Bone bone, RibbonShape shape)
     private void Step(Matrix3x2 place, Sprite sprite, double clock, float floor, float seconds)
     {
         var phase = (float)(clock * WaveDegreesPerSecond % 360) + bone.Index * 100;
+        var bentFrom = 0f;
         points[0] = place.Translation;
         for (var i = 1; i <= Links; i++)
         {
@@ -60,7 +62,9 @@ internal sealed class Ribbon(Bone bone, RibbonShape shape)
             var pull = 1 - MathF.Exp(-shape.Stiffness * Links * (1.6f - share) * seconds / 2);
             var dragged = Maths.Angle(points[i] - points[i - 1]);
             var heading = dragged + MathF.IEEERemainder(Maths.Angle(rest) - dragged, 360) * pull;
-            points[i] = points[i - 1] + Maths.Direction(heading) * rest.Length();
+            var limit = SharpestBend + Math.Abs(shape.Droop) / Links;
+            bentFrom = i == 1 ? heading : bentFrom + Math.Clamp(MathF.IEEERemainder(heading - bentFrom, 360), -limit, limit);
+            points[i] = points[i - 1] + Maths.Direction(bentFrom) * rest.Length();
             points[i].Y = Math.Max(points[i].Y, Math.Min(floor, points[0].Y));
         }
     }

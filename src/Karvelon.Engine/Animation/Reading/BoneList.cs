@@ -94,6 +94,7 @@ internal sealed class BoneList
         "solid" => bone with { Finish = Finish.Solid },
         "flat" => bone with { Finish = Finish.Flat },
         "glow" => bone with { Finish = Finish.Glow },
+        "loose" => bone with { Loose = true },
         "hidden" => bone with { Hidden = true },
         "shown" => bone with { Hidden = false },
         _ => throw line.Error($"\"{flag}\" means nothing on a {line[0]}"),

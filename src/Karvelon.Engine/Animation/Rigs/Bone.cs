@@ -17,6 +17,9 @@ public sealed record Bone(int Index, string Name, int Parent)
     /// <summary>Off until a clip switches it on, as effects are. Such bones take no part in cross-fades.</summary>
     public bool Hidden { get; init; }
 
+    /// <summary>Goes where its parent takes it but does not turn with it, as cloth in the wind.</summary>
+    public bool Loose { get; init; }
+
     /// <summary>Set on a hand or foot, whose parent and grandparent then bend to bring it where it is keyed.</summary>
     public Limb? Limb { get; init; }
 
