@@ -1,9 +1,11 @@
 using System.CommandLine;
+using Karvelon.Tools.Checks;
 using Karvelon.Tools.Shots;
 using Karvelon.Tools.Tables;
 
 var root = new RootCommand("Karvelon's development commands.")
 {
+    CheckCommand.Create(),
     ShotsCommand.Create(),
     TablesCommand.Create(),
 };

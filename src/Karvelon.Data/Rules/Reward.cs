@@ -92,7 +92,7 @@ public readonly record struct Reward(RewardKind Kind, double Amount, TYPEITEM It
         "STAMINA" => Stamina(number),
         "SOUL" => Souls(number),
         "SILVERKEY" => SilverKeys(number),
-        "RUNESKILL" => RuneSupport(row),
+        InfoRewardLevel.RuneSupport => RuneSupport(row),
         "STONE" or "KEY" => Item(Enum.Parse<TYPEITEM>(name), row, number),
         _ => Item(Enum.Parse<TYPEITEM>(name), row),
     };

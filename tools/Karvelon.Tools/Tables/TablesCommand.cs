@@ -11,12 +11,13 @@ public static class TablesCommand
         var content = new Option<DirectoryInfo>("--content")
         {
             Description = "The content folder to write into.",
+            HelpName = "DIR",
             DefaultValueFactory = _ => new DirectoryInfo("content"),
         }.AcceptExistingOnly();
-        var command = new Command("tables", "Writes the game's tables from their catalogues and curves.") { content };
-        command.SetAction(result =>
+        var command = new Command("tables", "Write the game's tables from their catalogues and curves.") { content };
+        command.SetAction(line =>
         {
-            var folder = Path.Combine(result.GetRequiredValue(content).FullName, TableFiles.Folder);
+            var folder = Path.Combine(line.GetRequiredValue(content).FullName, TableFiles.Folder);
             var files = Generate();
             foreach (var file in files)
             {
@@ -25,7 +26,7 @@ public static class TablesCommand
                 File.WriteAllText(target.FullName, file.Text);
             }
 
-            result.InvocationConfiguration.Output.WriteLine($"Wrote {files.Count} tables to {folder}.");
+            return Summary.Of(true, $"tables: {files.Count} written to {folder}");
         });
         return command;
     }

@@ -16,7 +16,7 @@ internal static class UnitDesign
     [
         new(Blows: 7, Hits: 19, Armour: 1, Speed: 2.6, Pause: 2), // Foot soldier
         new(Blows: 6, Hits: 20, Armour: 0.6, Speed: 2.4, Pause: 2.4), // Archer
-        new(Blows: 9, Hits: 17, Armour: 1.2, Speed: 3, Pause: 1.8), // Swordsman
+        new(Blows: 6, Hits: 17, Armour: 1.2, Speed: 3, Pause: 1.8), // Swordsman, for each of its two bodies
         new(Blows: 7, Hits: 18, Armour: 0.8, Speed: 3.2, Pause: 2.4), // Spitter
         new(Blows: 9, Hits: 18, Armour: 1.8, Speed: 3.4, Pause: 2), // Roller
         new(Blows: 8, Hits: 20, Armour: 1.2, Speed: 3, Pause: 2), // Charger

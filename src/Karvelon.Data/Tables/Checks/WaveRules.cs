@@ -8,7 +8,7 @@ internal sealed class WaveRules(GameTables tables, Findings findings)
 {
     private const int TutorialArenas = 2, TutorialEnemy = 1;
 
-    /// <summary>The first five kinds are also made outside the waves, at levels up to 5.</summary>
+    /// <summary>The first boss summons the first five kinds, at levels up to 5.</summary>
     private const int SummonedKinds = 5, SummonedLevels = 5;
 
     public void Check()

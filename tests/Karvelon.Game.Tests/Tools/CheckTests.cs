@@ -1,0 +1,57 @@
+using Karvelon.Tools.Checks;
+using Karvelon.Tools.Tables;
+
+namespace Karvelon.Game.Tests.Tools;
+
+public sealed class CheckTests
+{
+    [Fact]
+    public void The_shipped_content_breaks_no_rule()
+    {
+        var problems = CheckCommand.Problems(Assets.ShippedRoot);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Fact]
+    public void The_shipped_tables_are_what_the_design_generates()
+    {
+        var stale = TablesCommand.Generate()
+            .Where(file => file.Text != File.ReadAllText(Path.Combine(Assets.ShippedRoot, "tables", file.Path)))
+            .Select(file => file.Path);
+        Assert.Empty(stale);
+    }
+
+    [Theory]
+    [InlineData("tables/heroes/heroes.json", "\"Torvin\"", "\"#1\"", "tables/heroes/heroes.json, row 0: Name must not")]
+    [InlineData("tables/items/rings.json", "HunterRing", "Nameless", "tables/items/rings.json, row 2: the term \"Nameless\" has no text")]
+    [InlineData("text/es/tables.txt", "HunterRing =", "#", "text: \"HunterRing\" is missing in Spanish")]
+    [InlineData("text/es/tables.txt", "Gana xx niveles", "Gana niveles", "text: \"Win xx levels\" has other placeholders in Spanish")]
+    [InlineData("text/en/tables.txt", "HunterRing =", "HunterRing", "text/en/tables.txt:")]
+    public void Broken_content_is_named_and_fails_the_command(string file, string sound, string broken, string problem)
+    {
+        var root = Directory.CreateTempSubdirectory("karvelon-content-").FullName;
+        try
+        {
+            CopyShippedContent(root);
+            var path = Path.Combine(root, file);
+            File.WriteAllText(path, File.ReadAllText(path).Replace(sound, broken));
+
+            Assert.Contains(CheckCommand.Problems(root), line => line.StartsWith(problem));
+            Assert.Equal(1, CheckCommand.Create().Parse(["--content", root]).Invoke());
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    private static void CopyShippedContent(string root)
+    {
+        foreach (var file in Directory.EnumerateFiles(Assets.ShippedRoot, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(root, Path.GetRelativePath(Assets.ShippedRoot, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+}
