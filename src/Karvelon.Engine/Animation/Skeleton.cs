@@ -110,7 +110,9 @@ public sealed class Skeleton : Renderer
         return collider;
     }
 
-    /// <summary>Hands a bone's own keyed values to <paramref name="apply"/> whenever they may have changed: a timeline for anything.</summary>
+    /// <summary>
+    /// Hands a bone's own keyed values to <paramref name="apply"/> whenever they may have changed: a timeline for anything.
+    /// </summary>
     public void Drive(string bone, Action<BonePose> apply) => followers.Add((bone, apply));
 
     /// <param name="loop">Null to do as the clip is written.</param>

@@ -100,7 +100,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         Canvas.DrawImage(image, ToSkia(source), ToSkia(area), isShrunk ? Shrunk : Smooth, paint);
     }
 
-    /// <summary>Bends a sprite along a band. <paramref name="edges"/> holds its top and bottom point, pair after pair, from left to right.</summary>
+    /// <summary>
+    /// Bends a sprite along a band. <paramref name="edges"/> holds its top and bottom point, pair after pair, from left to right.
+    /// </summary>
     public void DrawStrip(Sprite sprite, ReadOnlySpan<Vector2> edges, Ink ink)
     {
         var atlas = atlases.Get(sprite.Sheet);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Karvelon.Engine.Drawing;
 
-/// <summary>Draws textured triangles. SkiaSharp's own wrapper makes an object for every mesh, so this calls its native library directly.</summary>
+/// <summary>
+/// Draws textured triangles. SkiaSharp's own wrapper makes an object for every mesh, so this calls its native library directly.
+/// </summary>
 internal static class TriangleStrip
 {
     private const string Library = "libSkiaSharp";
@@ -16,7 +18,8 @@ internal static class TriangleStrip
     }
 
     [DllImport(Library, EntryPoint = "sk_vertices_make_copy")]
-    private static extern nint MakeMesh(SKVertexMode mode, int count, in Vector2 corners, in Vector2 texels, nint colors, int indexCount, nint indices);
+    private static extern nint MakeMesh(
+        SKVertexMode mode, int count, in Vector2 corners, in Vector2 texels, nint colors, int indexCount, nint indices);
 
     [DllImport(Library, EntryPoint = "sk_canvas_draw_vertices")]
     private static extern void DrawMesh(nint canvas, nint mesh, SKBlendMode mode, nint paint);

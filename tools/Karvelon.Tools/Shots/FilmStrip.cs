@@ -43,7 +43,7 @@ internal sealed class FilmStrip
             painter.Fill(new Rect(Vector2.Zero, cell), Sky);
             painter.Fill(new Rect(0, origin.Y, cell.X, cell.Y), Ground);
             painter.Fill(new Rect(origin.X, origin.Y, 1, 6), Color.White);
-            PaintFigure(painter, Matrix3x2.CreateScale(zoom * Camera.PixelsPerUnit, -zoom * Camera.PixelsPerUnit) with { Translation = origin });
+            PaintFigure(painter, Maths.Transform(origin, 0, new Vector2(zoom, -zoom) * Camera.PixelsPerUnit));
             notes.Insert(0, frame == 0 ? $"{clip.Name} {skeleton.Skin}" : $"{skeleton.ClipTime:0.00}");
             Write(painter, notes);
             painter.PopClip();
@@ -59,7 +59,9 @@ internal sealed class FilmStrip
             painter.Canvas.DrawText(line, 3, (row + 1) * LineHeight, SKTextAlign.Left, font, paint);
     }
 
-    /// <summary>Plays the clip from its start, stopping at evenly spaced moments. A loop's last frame would be its first, so it is left out.</summary>
+    /// <summary>
+    /// Plays the clip from its start, stopping at evenly spaced moments. A loop's last frame would be its first, so it is left out.
+    /// </summary>
     private IEnumerable<int> Frames(int count)
     {
         skeleton.Node.Active = false;

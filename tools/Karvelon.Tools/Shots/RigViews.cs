@@ -19,7 +19,8 @@ public sealed class RigViews : IViewSource
         try
         {
             var rig = Rig.Load(Playtest.Content.Assets, name);
-            return [.. Pages(rig), .. rig.Clips.Select(clip => CloseUp(rig, clip)), .. rig.Skins.Length > 1 ? [Skins(rig)] : Array.Empty<View>()];
+            var views = Pages(rig).Concat(rig.Clips.Select(clip => CloseUp(rig, clip) with { OnRequest = true }));
+            return rig.Skins.Length > 1 ? views.Append(Skins(rig)) : views;
         }
         catch (ContentException error)
         {
@@ -36,10 +37,8 @@ public sealed class RigViews : IViewSource
                 new FilmStrip(rig, clip, null).Paint(painter, new Rect(0, row * RowHeight, Width, RowHeight), columns: 8, rows: 1);
         }));
 
-    private static View CloseUp(Rig rig, Clip clip) =>
-        Sheet(rig, clip.Name, CloseUpHeight, painter => new FilmStrip(rig, clip, null).Paint(painter, new Rect(0, 0, Width, CloseUpHeight), 5, 4))
-            with
-        { OnRequest = true };
+    private static View CloseUp(Rig rig, Clip clip) => Sheet(rig, clip.Name, CloseUpHeight, painter =>
+        new FilmStrip(rig, clip, null).Paint(painter, new Rect(0, 0, Width, CloseUpHeight), columns: 5, rows: 4));
 
     private static View Skins(Rig rig) => Sheet(rig, "skins", SkinsHeight, painter =>
     {

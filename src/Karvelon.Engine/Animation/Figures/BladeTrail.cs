@@ -8,7 +8,9 @@ internal static class BladeTrail
     private const int Samples = 18;
     private const float Slenderness = 3;
 
-    /// <summary>Fills <paramref name="edges"/> with tip and hilt points in the rig's pixels, oldest first. Returns the trail's opacity.</summary>
+    /// <summary>
+    /// Fills <paramref name="edges"/> with tip and hilt points in the rig's pixels, oldest first. Returns the trail's opacity.
+    /// </summary>
     public static float Trace(Skeleton skeleton, Bone bone, ArcShape arc, Pose scratch, Span<Vector2> edges)
     {
         var now = skeleton.ClipTime;

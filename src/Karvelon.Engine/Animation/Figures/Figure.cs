@@ -2,13 +2,16 @@ using Karvelon.Engine.Animation.Rigs;
 
 namespace Karvelon.Engine.Animation.Figures;
 
-/// <summary>Draws a skeleton: its shadow, after-images, aura and rim, then its pieces by depth. It works in the world's pixels, y up.</summary>
+/// <summary>
+/// Draws a skeleton: its shadow, after-images, aura and rim, then its pieces by depth. It works in the world's pixels, y up.
+/// </summary>
 internal sealed class Figure(Skeleton skeleton)
 {
     private const string SoftDisc = "figures/soft-disc";
     private const int ArcJoints = 40;
     private const float ShadowHeight = 420;
     private const float AuraWidth = 4.5f;
+    private const float AuraHaze = 80;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -16,11 +19,9 @@ internal sealed class Figure(Skeleton skeleton)
     private readonly Pose past = new(skeleton.Rig);
     private readonly AfterImages afterImages = new();
     private readonly Bone[] byDepth = [.. skeleton.Rig.Bones.Where(bone => bone.Shape is not BoxShape)];
-    private readonly Ribbon?[] ribbons = [.. skeleton.Rig.Bones.Select(bone => bone.Shape is RibbonShape shape ? new Ribbon(bone, shape) : null)];
+    private readonly Ribbon?[] ribbons =
+        [.. skeleton.Rig.Bones.Select(bone => bone.Shape is RibbonShape shape ? new Ribbon(bone, shape) : null)];
     private readonly Vector2[] edges = new Vector2[2 * ArcJoints];
-
-    // In the interface there is no floor, and being moved about by a layout is not a wind.
-    private readonly bool inWorld = skeleton.Scene.World.Descendants().Contains(skeleton.Node);
 
     public void Forget()
     {
@@ -31,7 +32,7 @@ internal sealed class Figure(Skeleton skeleton)
 
     public void Draw(Painter painter)
     {
-        var node = inWorld ? skeleton.Node.DrawnMatrix : Matrix3x2.Identity;
+        var node = skeleton.Node.DrawnMatrix;
         node.Translation *= Camera.PixelsPerUnit;
         if (skeleton.Dissolve >= 1 || !Matrix3x2.Invert(node, out var fromWorld))
             return;
@@ -85,7 +86,7 @@ internal sealed class Figure(Skeleton skeleton)
         foreach (var bone in byDepth)
         {
             if (ribbons[bone.Index] is { } ribbon && view.PictureOf(bone) is { } picture)
-                ribbon.Follow(view.PlaceOf(bone), picture.Sprite, skeleton.Clock, inWorld ? 2 : float.MinValue);
+                ribbon.Follow(view.PlaceOf(bone), picture.Sprite, skeleton.Clock);
         }
     }
 
@@ -108,7 +109,7 @@ internal sealed class Figure(Skeleton skeleton)
         {
             var image = afterImages[i];
             past.Take([image.Moment]);
-            var color = view.Skin.Accent.Faded(0.34f * image.StrengthAt(skeleton.Clock));
+            var color = view.Skin.Accent.Faded(0.42f * image.StrengthAt(skeleton.Clock));
             DrawOutline(painter, view with { Pose = past, ToWorld = image.ToWorld }, Vector2.Zero, color, withRibbons: false);
         }
     }
@@ -144,14 +145,27 @@ internal sealed class Figure(Skeleton skeleton)
     {
         var whole = Maths.Clamp01(1 - 4 * skeleton.Dissolve);
         if (skeleton.Aura is { } aura)
-        {
-            var turn = (float)(skeleton.Clock * 240 % 360);
-            for (var i = 0; i < 3; i++)
-                DrawOutline(painter, view, Maths.Direction(turn + i * 120) * AuraWidth + Vector2.UnitY * 2, aura.Faded(0.55f * whole), withRibbons: true);
-        }
+            DrawAura(painter, view, aura.Faded(whole));
 
         var light = skeleton.Scene.Services.Find<SceneLight>() ?? SceneLight.Dusk;
         DrawOutline(painter, view, light.Toward, light.Rim.Faded(whole), withRibbons: true);
+    }
+
+    /// <summary>A breathing haze behind the body's joints, and three outlines that circle it like flames.</summary>
+    private void DrawAura(Painter painter, in View view, Color color)
+    {
+        var body = new Rect(view.ToWorld.Translation, Vector2.Zero);
+        foreach (var bone in byDepth)
+        {
+            if (bone is { Finish: Finish.Solid, Hidden: false } && view.PictureOf(bone) is not null)
+                body = body.Including(new Rect(view.PlaceOf(bone).Translation, Vector2.Zero));
+        }
+
+        var turn = (float)(skeleton.Clock * 240 % 360);
+        var haze = body.Grown(new Vector2(AuraHaze + 8 * Maths.Direction(turn).Y));
+        painter.Draw(skeleton.Stage.Assets.Sprite(SoftDisc), haze, color.Faded(0.5f));
+        for (var i = 0; i < 3; i++)
+            DrawOutline(painter, view, Maths.Direction(turn + i * 120) * AuraWidth, color.Faded(0.7f), withRibbons: true);
     }
 
     private void DrawOutline(Painter painter, in View view, Vector2 shift, Color color, bool withRibbons)
@@ -186,7 +200,8 @@ internal sealed class Figure(Skeleton skeleton)
         // A burning piece shrinks, turns and drifts up like a flake of ash.
         var burnt = Ease.InQuad.At(Burnt(bone));
         place.Translation += shift + new Vector2((Whim(bone) - 0.5f) * 40, 60) * burnt;
-        painter.Draw(sprite, FlipY * Maths.Transform(default, (Whim(bone) - 0.5f) * 150 * burnt, Vector2.One * (1 - 0.8f * burnt)) * place, ink);
+        var curl = Maths.Transform(default, (Whim(bone) - 0.5f) * 150 * burnt, new Vector2(1 - 0.8f * burnt));
+        painter.Draw(sprite, FlipY * curl * place, ink);
     }
 
     private void DrawArc(Painter painter, in View view, Bone bone, ArcShape arc, Picture picture)

@@ -2,7 +2,9 @@ using Karvelon.Engine.Animation.Rigs;
 
 namespace Karvelon.Engine.Animation.Figures;
 
-/// <summary>A chain of links in the world that is dragged by its bone, and eases back to where the bone points while a wave runs down it.</summary>
+/// <summary>
+/// A chain of links in the world that is dragged by its bone, and eases back to where the bone points while a wave runs down it.
+/// </summary>
 internal sealed class Ribbon(Bone bone, RibbonShape shape)
 {
     private const int Links = 10;
@@ -10,6 +12,7 @@ internal sealed class Ribbon(Bone bone, RibbonShape shape)
     private const float WaveDegreesPerSecond = 430;
     private const float WaveDegreesPerLink = 48;
     private const float SharpestBend = 38;
+    private const float Floor = 2;
 
     private readonly Vector2[] points = new Vector2[Links + 1];
     private double? lastClock;
@@ -17,19 +20,19 @@ internal sealed class Ribbon(Bone bone, RibbonShape shape)
     public void Forget() => lastClock = null;
 
     /// <summary>Brings the chain up to date with its bone, at <paramref name="place"/> in the world's pixels.</summary>
-    public void Follow(Matrix3x2 place, Sprite sprite, double clock, float floor)
+    public void Follow(Matrix3x2 place, Sprite sprite, double clock)
     {
         var elapsed = (float)(clock - lastClock ?? double.MaxValue);
         lastClock = clock;
         if (elapsed > 2 * GameTime.LongestFrame)
         {
-            Step(place, sprite, clock, floor, float.PositiveInfinity);
+            Step(place, sprite, clock, float.PositiveInfinity);
             return;
         }
 
         var (from, steps) = (points[0], Math.Max(1, (int)MathF.Ceiling(elapsed / LongestStep)));
         for (var step = 1; step <= steps; step++)
-            Step(place with { Translation = Vector2.Lerp(from, place.Translation, (float)step / steps) }, sprite, clock, floor, elapsed / steps);
+            Step(place with { Translation = Vector2.Lerp(from, place.Translation, (float)step / steps) }, sprite, clock, elapsed / steps);
     }
 
     /// <summary>The top and bottom edge of the picture at each joint, from the free end to the bone.</summary>
@@ -47,7 +50,7 @@ internal sealed class Ribbon(Bone bone, RibbonShape shape)
         return buffer[..(2 * points.Length)];
     }
 
-    private void Step(Matrix3x2 place, Sprite sprite, double clock, float floor, float seconds)
+    private void Step(Matrix3x2 place, Sprite sprite, double clock, float seconds)
     {
         var phase = (float)(clock * WaveDegreesPerSecond % 360) + bone.Index * 100;
         var bentFrom = 0f;
@@ -65,7 +68,7 @@ internal sealed class Ribbon(Bone bone, RibbonShape shape)
             var limit = SharpestBend + Math.Abs(shape.Droop) / Links;
             bentFrom = i == 1 ? heading : bentFrom + Math.Clamp(MathF.IEEERemainder(heading - bentFrom, 360), -limit, limit);
             points[i] = points[i - 1] + Maths.Direction(bentFrom) * rest.Length();
-            points[i].Y = Math.Max(points[i].Y, Math.Min(floor, points[0].Y));
+            points[i].Y = Math.Max(points[i].Y, Math.Min(Floor, points[0].Y));
         }
     }
 }

@@ -76,12 +76,13 @@ internal sealed class BoneList
 
     private Bone Add(string kind, string name, int parent)
     {
-        var bone = kind switch
+        var bone = new Bone(Bones.Count, name, parent);
+        bone = kind switch
         {
-            "ribbon" => new Bone(Bones.Count, name, parent) { Shape = new RibbonShape(Stiffness: 9, Sway: 10, Droop: 0) },
-            "arc" => new Bone(Bones.Count, name, parent) { Shape = new ArcShape(default, default, 0.12f), Hidden = true, Finish = Finish.Flat },
-            "box" => new Bone(Bones.Count, name, parent) { Shape = new BoxShape(null, null), Hidden = true },
-            _ => new Bone(Bones.Count, name, parent),
+            "ribbon" => bone with { Shape = new RibbonShape(Stiffness: 9, Sway: 10, Droop: 0) },
+            "arc" => bone with { Shape = new ArcShape(default, default, 0.12f), Hidden = true, Finish = Finish.Flat },
+            "box" => bone with { Shape = new BoxShape(null, null), Hidden = true },
+            _ => bone,
         };
         Bones.Add(bone);
         Rest.AddRange(Neutral);

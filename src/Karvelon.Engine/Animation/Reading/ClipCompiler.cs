@@ -102,5 +102,6 @@ internal sealed class ClipCompiler(ClipDraft draft, BoneList bones, PoseBook pos
         return new Curve(channel, [.. all]);
     }
 
-    private static IEnumerable<Keyframe> Shifted(IEnumerable<Keyframe> keys, float by) => keys.Select(key => key with { Time = key.Time + by });
+    private static IEnumerable<Keyframe> Shifted(IEnumerable<Keyframe> keys, float by) =>
+        keys.Select(key => key with { Time = key.Time + by });
 }

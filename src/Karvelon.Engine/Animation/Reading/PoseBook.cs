@@ -2,7 +2,9 @@ using Karvelon.Engine.Animation.Rigs;
 
 namespace Karvelon.Engine.Animation.Reading;
 
-/// <summary>A rig's named poses. They are worked out only once all is read, so changing an included pose changes the clips that use it.</summary>
+/// <summary>
+/// A rig's named poses. They are worked out only once all is read, so changing an included pose changes the clips that use it.
+/// </summary>
 internal sealed class PoseBook(BoneList bones)
 {
     private readonly Dictionary<string, List<Line>> poses = [];

@@ -114,7 +114,8 @@ internal sealed class RigReader
         ? new ClipDraft(head[1], head.Positive(head[2]), loops: head.Words.Length > 3, isSnippet: head[0] == "snippet")
         : throw head.Error($"this should read: {head[0]} name seconds [loop]");
 
-    private ClipDraft FindDraft(Line line, string name) => drafts.GetValueOrDefault(name) ?? throw line.Error($"there is no clip \"{name}\" yet");
+    private ClipDraft FindDraft(Line line, string name) =>
+        drafts.GetValueOrDefault(name) ?? throw line.Error($"there is no clip \"{name}\" yet");
 
     /// <summary>A line that does not begin with a time goes on with the key before it.</summary>
     private ClipDraft Fill(ClipDraft draft, List<Line> body)

@@ -3,7 +3,9 @@ using Karvelon.Engine.Animation.Rigs;
 
 namespace Karvelon.Engine.Animation.Reading;
 
-/// <summary>Gathers a rig's parameters, states and transitions. Every clip is a state under its own name unless "state" renames it.</summary>
+/// <summary>
+/// Gathers a rig's parameters, states and transitions. Every clip is a state under its own name unless "state" renames it.
+/// </summary>
 internal sealed partial class StateReader
 {
     private const float UsualFade = 0.07f;
@@ -40,8 +42,9 @@ internal sealed partial class StateReader
 
     public StateGraph Build(IReadOnlyList<Clip> clips)
     {
-        var named = namedStates.ConvertAll(line =>
-            (Name: line[1], Clip: clips.FirstOrDefault(clip => clip.Name == line[2]) ?? throw line.Error($"there is no clip \"{line[2]}\"")));
+        var named = namedStates.ConvertAll(line => (
+            Name: line[1],
+            Clip: clips.FirstOrDefault(clip => clip.Name == line[2]) ?? throw line.Error($"there is no clip \"{line[2]}\"")));
         var states = named.Concat(clips.Except(named.Select(state => state.Clip)).Select(clip => (clip.Name, Clip: clip)))
             .OrderBy(state => state.Name != start?[1]).ToList();
         var names = states.ConvertAll(state => state.Name);

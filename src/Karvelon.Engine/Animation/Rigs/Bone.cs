@@ -40,8 +40,8 @@ public enum Finish
 }
 
 /// <summary>
-/// A two-bone limb. A planted one is keyed by its end's place; a swung one by direction and percent of reach from its base, so that
-/// it moves in arcs. Both are measured in the bone <paramref name="Space"/>, and can let go of that to hold the bone <paramref name="Holds"/>.
+/// A two-bone limb. A planted one is keyed by its end's place; a swung one by direction and percent of reach from its base,
+/// so that it moves in arcs. Both are measured in the bone <paramref name="Space"/>, unless they hold <paramref name="Holds"/>.
 /// </summary>
 public sealed record Limb(bool Swings, float Bend, int Space, int? Holds);
 

@@ -3,7 +3,9 @@ using Karvelon.Engine.Animation.Reading;
 
 namespace Karvelon.Engine.Animation.Rigs;
 
-/// <summary>A figure's bones, skins, clips and state machine, read from a file under rigs/. It never changes, so all copies share it.</summary>
+/// <summary>
+/// A figure's bones, skins, clips and state machine, read from a file under rigs/. It never changes, so all copies share it.
+/// </summary>
 public sealed class Rig
 {
     /// <summary>Rigs in this folder are only parts for others to include.</summary>

@@ -17,7 +17,9 @@ public sealed record Parameter(string Name, ParameterKind Kind);
 /// <summary>A clip under a name, and the ways out of it in order of priority.</summary>
 public sealed record State(string Name, Clip Clip, ImmutableArray<Transition> Exits);
 
-/// <summary>A way to the state numbered <paramref name="Target"/>, taken when all its conditions hold. With no target it holds the state.</summary>
+/// <summary>
+/// A way to the state numbered <paramref name="Target"/>, taken when all its conditions hold. With no target it holds the state.
+/// </summary>
 public sealed record Transition(int? Target, ImmutableArray<Condition> Conditions, bool WaitsForEnd, float Fade);
 
 /// <summary>A test of one parameter; bools and triggers count as 0 and 1.</summary>
