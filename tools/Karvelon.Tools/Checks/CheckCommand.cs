@@ -9,7 +9,7 @@ public static class CheckCommand
 {
     private static IEnumerable<ICheckPass> Passes =>
     [
-        new TranslationPass(),
+        new TranslationPass(), new RigPass(),
         new TableTermsPass(),
     ];
 
