@@ -64,7 +64,7 @@ internal sealed class ProfileStorage(DataController data, ProfileSections sectio
             data.Levels.UnlockGunner();
         if (!data.Campaign.Progress(data.player.Selection).unlockLevel)
             data.player.Selection = default;
-        for (var index = 0; index < data.saveHero.Count; index++)
+        foreach (var index in data.player.currentHero.Where(hero => hero != Player.NoHero))
             data.Stats.CalculatePropertiesHero(index);
     }
 }
