@@ -40,6 +40,17 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         }
     }
 
+    /// <summary>The part of the space being drawn in that the window and the clips leave open, while that space is upright.</summary>
+    public Rect Visible
+    {
+        get
+        {
+            var clip = Canvas.DeviceClipBounds;
+            var (min, max) = (new Vector2(clip.Left, clip.Top) / pixelScale, new Vector2(clip.Right, clip.Bottom) / pixelScale);
+            return Matrix3x2.Invert(Transform, out var back) ? Rect.Between(Vector2.Transform(min, back), Vector2.Transform(max, back)) : default;
+        }
+    }
+
     /// <summary>Multiplies the alpha of all that is drawn.</summary>
     public float Opacity { get; set; } = 1;
 

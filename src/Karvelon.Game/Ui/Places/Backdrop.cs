@@ -6,6 +6,8 @@ internal sealed class Backdrop(PlaceDescription place, Mood mood) : Renderer
     // The land sinks almost as one when the camera rises, or gaps would open under the far layers.
     private const float FarthestSink = 0.85f;
 
+    private static readonly float FloorDepth = Stage.DesignSize.Y / 2 - Camera.RestHeight * Camera.PixelsPerUnit;
+
     private (SceneryLayer Layer, Sprite Sprite, Color Tint)[] layers = [];
     private double age;
 
@@ -20,27 +22,31 @@ internal sealed class Backdrop(PlaceDescription place, Mood mood) : Renderer
 
     protected override void Draw(Painter painter)
     {
-        var view = Stage.ViewSize;
-        var horizon = new Vector2(view.X / 2, view.Y - Stage.DesignSize.Y / 2 + Camera.RestHeight * Camera.PixelsPerUnit);
-        var travel = Scene.Camera.ViewMatrix.Translation - horizon;
+        // Asking for every sheet before drawing any has them rasterised side by side.
+        foreach (var (_, sprite, _) in layers)
+            painter.Prepare(sprite.Sheet);
 
-        painter.Transform = Matrix3x2.CreateTranslation(horizon);
+        // Layers are placed from where the floor would cross the middle of the view if the camera were at rest.
+        var visible = painter.Visible;
+        var rest = new Vector2(visible.Centre.X, visible.Max.Y - FloorDepth);
+        var view = visible.Moved(-rest);
+        painter.Transform = Matrix3x2.CreateTranslation(rest) * painter.Transform;
         foreach (var (layer, sprite, tint) in layers)
         {
             if (layer.Quality > Stage.Quality)
                 continue;
 
             if (layer.Parallax == 0)
-                DrawInSky(painter, sprite, sprite.Bounds.Moved(new Vector2(layer.X, -layer.Height)), horizon, travel.Y);
+                DrawInSky(painter, sprite, sprite.Bounds.Moved(new Vector2(layer.X, -layer.Height)), view, floor: -rest.Y);
             else
-                DrawOnLand(painter, layer, sprite, tint, travel);
+                DrawOnLand(painter, layer, sprite, tint, view, travel: -rest);
         }
     }
 
-    private void DrawInSky(Painter painter, Sprite sprite, Rect area, Vector2 horizon, float floor)
+    private void DrawInSky(Painter painter, Sprite sprite, Rect area, Rect view, float floor)
     {
         // The first layer is the sky itself. In a window too wide or too tall for it, it grows, and its sun or moon with it.
-        var reach = horizon / -layers[0].Sprite.Bounds.Min;
+        var reach = view.Min / layers[0].Sprite.Bounds.Min;
         var zoom = Math.Max(1, Math.Max(reach.X, reach.Y));
         area = new Rect(area.Min * zoom, area.Size * zoom);
 
@@ -49,7 +55,7 @@ internal sealed class Backdrop(PlaceDescription place, Mood mood) : Renderer
         painter.DrawPart(sprite, new Rect(0, 0, 1, shown), area with { Height = area.Height * shown }, Ink.Plain);
     }
 
-    private void DrawOnLand(Painter painter, SceneryLayer layer, Sprite sprite, Color tint, Vector2 travel)
+    private void DrawOnLand(Painter painter, SceneryLayer layer, Sprite sprite, Color tint, Rect view, Vector2 travel)
     {
         var blown = layer.Repeat > 0 ? (float)(age * layer.Drift % layer.Repeat) : 0;
         var sink = travel.Y * float.Lerp(FarthestSink, 1, layer.Parallax);
@@ -60,9 +66,8 @@ internal sealed class Backdrop(PlaceDescription place, Mood mood) : Renderer
             return;
         }
 
-        var edge = Stage.ViewSize.X / 2;
-        var first = area.X + MathF.Ceiling((-edge - area.Max.X) / layer.Repeat) * layer.Repeat;
-        for (var x = first; x < edge; x += layer.Repeat)
+        var first = area.X + MathF.Ceiling((view.X - area.Max.X) / layer.Repeat) * layer.Repeat;
+        for (var x = first; x < view.Max.X; x += layer.Repeat)
             painter.Draw(sprite, area with { X = x }, tint);
     }
 }

@@ -7,6 +7,7 @@ namespace Karvelon.Game.Ui.Places;
 
 /// <summary>How a place looks, in battle and on the campaign screen: its file under content/maps/places.</summary>
 /// <param name="RimLight">The light that catches the edges of figures.</param>
+/// <param name="LightFrom">Where that light lies, y up; its length is the rim's width.</param>
 /// <param name="BossTint">Darkens the layers that both moods share.</param>
 /// <param name="Layers">From back to front.</param>
 /// <param name="CampaignMap">The sprite of the illustrated map.</param>
@@ -14,6 +15,7 @@ namespace Karvelon.Game.Ui.Places;
 public sealed record PlaceDescription(
     Color RimLight,
     Color BossRimLight,
+    Vector2 LightFrom,
     Color BossTint,
     ImmutableArray<SceneryLayer> Layers,
     ImmutableArray<Motes> Motes,
