@@ -47,7 +47,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         {
             var clip = Canvas.DeviceClipBounds;
             var (min, max) = (new Vector2(clip.Left, clip.Top) / pixelScale, new Vector2(clip.Right, clip.Bottom) / pixelScale);
-            return Matrix3x2.Invert(Transform, out var back) ? Rect.Between(Vector2.Transform(min, back), Vector2.Transform(max, back)) : default;
+            return Matrix3x2.Invert(Transform, out var back)
+                ? Rect.Between(Vector2.Transform(min, back), Vector2.Transform(max, back))
+                : default;
         }
     }
 

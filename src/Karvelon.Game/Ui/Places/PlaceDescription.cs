@@ -38,8 +38,13 @@ public sealed record PlaceDescription(
         var place = Parse(assets.ReadText(file), file);
         if (place.LevelPoints.Length != LevelId.LevelsPerMap)
             throw new ContentException(file, $"a map needs {LevelId.LevelsPerMap} level points");
-        if (place.Layers.FirstOrDefault(layer => layer.Repeat != 0 && layer.Repeat < assets.Sprite(layer.Sprite).Bounds.Width) is { } crowded)
-            throw new ContentException(file, $"the copies of {crowded.Sprite} overlap");
+
+        foreach (var layer in place.Layers)
+        {
+            if (layer.Repeat != 0 && layer.Repeat < assets.Sprite(layer.Sprite).Bounds.Width)
+                throw new ContentException(file, $"the copies of {layer.Sprite} overlap");
+        }
+
         return place;
     }
 

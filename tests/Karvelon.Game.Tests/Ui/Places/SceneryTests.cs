@@ -84,7 +84,8 @@ public sealed class SceneryTests
 
         var (sky, floor) = (new Rect(150, 0, 100, 30), new Rect(0, Floor / 4, 280, 20));
         Assert.Equal(Pixels(before, sky), Pixels(after, sky));
-        Assert.InRange(Difference(Pixels(before, floor.Moved(new Vector2(2 * Camera.PixelsPerUnit / 4, 0))), Pixels(after, floor)), 0, 0.5f);
+        var twoUnitsOn = floor.Moved(new Vector2(2 * Camera.PixelsPerUnit / 4, 0));
+        Assert.InRange(Difference(Pixels(before, twoUnitsOn), Pixels(after, floor)), 0, 0.5f);
     }
 
     [Theory]
@@ -98,7 +99,8 @@ public sealed class SceneryTests
 
     private static float Brightness(SKColor color) => 0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue;
 
-    private static float Difference(List<SKColor> a, List<SKColor> b) => a.Zip(b, (p, q) => Math.Abs(Brightness(p) - Brightness(q))).Average();
+    private static float Difference(List<SKColor> a, List<SKColor> b) =>
+        a.Zip(b, (p, q) => Math.Abs(Brightness(p) - Brightness(q))).Average();
 
     private static List<SKColor> Pixels(Snapshot picture, Rect area) =>
     [
