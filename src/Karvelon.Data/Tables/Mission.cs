@@ -26,4 +26,5 @@ public sealed record MissionWave(int Index, int TotalTurn)
 
 /// <summary>Enemies that enter together: position i of each array gives one's type number, level, delay and spawn point.</summary>
 public sealed record MissionTurn(
-    ImmutableArray<int> TypeEnemy, ImmutableArray<int> LevelEnemy, ImmutableArray<double> TimeAppear, ImmutableArray<string> LocationAppear);
+    ImmutableArray<int> TypeEnemy, ImmutableArray<int> LevelEnemy,
+    ImmutableArray<double> TimeAppear, ImmutableArray<string> LocationAppear);

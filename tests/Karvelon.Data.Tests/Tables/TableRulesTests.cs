@@ -74,15 +74,13 @@ public sealed class TableRulesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("items/weapons.json", 23, "'Color':0", 21, "items/weapons.json", "hero 1 must have a row of rarity Legend")]
-    [InlineData("items/runes.json", 9, "'Color':0", 9, "items/runes.json", "rune class 1 must have a row of rarity Ultrarare")]
-    [InlineData("items/runes.json", 0, "'Properties_1':['Decrease xx% damage deal from enemies']", 1, "items/armors.json", "under 70")]
-    [InlineData("campaign/chapter-1.json", 18, "'First_reward':'RING_0_1'", 18, "heroes/rune-supports.json, row 1", "first reward")]
-    [InlineData("waves/normal-1-1-turns.json", 0, "'TypeEnemy':[2]", 0, "waves/normal-1-1-levels.json, row 0", "tutorial")]
-    public void A_rule_across_rows_is_refused_where_it_belongs(string file, int row, string members, int otherRow, string place, string rule)
+    [InlineData("items/runes.json", 9, "'Color':0", "items/runes.json", "rune class 1 must have a row of rarity Ultrarare")]
+    [InlineData("items/runes.json", 0, "'Properties_1':['Decrease xx% damage deal from enemies']", "items/armors.json", "under 70")]
+    [InlineData("campaign/chapter-1.json", 18, "'First_reward':'RING_0_1'", "heroes/rune-supports.json, row 1", "first reward")]
+    [InlineData("waves/normal-1-1-turns.json", 0, "'TypeEnemy':[2]", "waves/normal-1-1-levels.json, row 0", "tutorial")]
+    public void A_rule_across_rows_is_refused_where_it_belongs(string file, int row, string members, string place, string rule)
     {
         folder.Set(file, row, members);
-        folder.Set(file, otherRow, members);
         folder.AssertRefused(place, rule);
     }
 

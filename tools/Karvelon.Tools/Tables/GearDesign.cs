@@ -70,7 +70,8 @@ internal static class GearDesign
     [
         TableFile.Of(
             TableFiles.Items[(int)TYPEITEM.WEAPON],
-            Enumerable.Range(0, Lines.Length).OrderBy(WeaponPlace).SelectMany(line => new[] { Weapon(line, "Blade", 0), Weapon(line, "Gun", 1) })),
+            Enumerable.Range(0, Lines.Length).OrderBy(WeaponPlace)
+                .SelectMany(line => new[] { Weapon(line, "Blade", 0), Weapon(line, "Gun", 1) })),
         Table(TYPEITEM.HELM, line => Armour(line, "Helm", hp: 0.3, def: 0.3)),
         Table(TYPEITEM.ARMOR, line => Armour(line, "Armor", hp: 0.45, def: 0.4)),
         Table(TYPEITEM.BOOT, line => Armour(line, "Boots", hp: 0.25, def: 0.3)),
@@ -125,7 +126,8 @@ internal static class GearDesign
 
     private static ImmutableArray<string> Texts(ImmutableArray<Bonus> group) => [.. group.Select(bonus => bonus.Text)];
 
-    private static ImmutableArray<double> Ranges(ImmutableArray<Bonus> group, int line) => [.. group.SelectMany(bonus => bonus.Range(line))];
+    private static ImmutableArray<double> Ranges(ImmutableArray<Bonus> group, int line) =>
+        [.. group.SelectMany(bonus => bonus.Range(line))];
 
     /// <summary>A line of gear; its name starts the term of each piece.</summary>
     public sealed record Line(string Name, params ImmutableArray<(string Text, int Value)> SetBonuses);

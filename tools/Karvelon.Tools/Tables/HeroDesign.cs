@@ -43,10 +43,14 @@ internal static class HeroDesign
         TableFile.Of(TableFiles.Evolution, Evolution),
         TableFile.Of<CostumeDataReadJson>(TableFiles.Costumes,
         [
-            new("CrimsonOutlaw", 0, SoldForDiamonds, 900, [INCREASE_XX_DAMAGE, INCREASE_XX_HP, INCREASE_XXPERCENT_CRITICAL_RATE], [20, 200, 6]),
-            new("NeonPhantom", 0, SoldInPack, 0, [INCREASE_XXPERCENT_DAMAGE, INCREASE_XXPERCENT_HP, INCREASE_XXPERCENT_CRITICAL_DAMAGE], [8, 8, 20]),
-            new("ChromeRevenant", 1, SoldForDiamonds, 900, [INCREASE_XX_DAMAGE, INCREASE_XX_HP, INCREASE_XXPERCENT_CRITICAL_DAMAGE], [20, 200, 15]),
-            new("TrenchVeteran", 1, SoldInPack, 0, [INCREASE_XXPERCENT_DAMAGE, INCREASE_XXPERCENT_HP, INCREASE_XXPERCENT_CRITICAL_RATE], [8, 8, 9]),
+            new("CrimsonOutlaw", 0, SoldForDiamonds, 900,
+                [INCREASE_XX_DAMAGE, INCREASE_XX_HP, INCREASE_XXPERCENT_CRITICAL_RATE], [20, 200, 6]),
+            new("NeonPhantom", 0, SoldInPack, 0,
+                [INCREASE_XXPERCENT_DAMAGE, INCREASE_XXPERCENT_HP, INCREASE_XXPERCENT_CRITICAL_DAMAGE], [8, 8, 20]),
+            new("ChromeRevenant", 1, SoldForDiamonds, 900,
+                [INCREASE_XX_DAMAGE, INCREASE_XX_HP, INCREASE_XXPERCENT_CRITICAL_DAMAGE], [20, 200, 15]),
+            new("TrenchVeteran", 1, SoldInPack, 0,
+                [INCREASE_XXPERCENT_DAMAGE, INCREASE_XXPERCENT_HP, INCREASE_XXPERCENT_CRITICAL_RATE], [8, 8, 9]),
         ]),
         TableFile.Of(
             TableFiles.AccountLevels,

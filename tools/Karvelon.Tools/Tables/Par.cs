@@ -24,12 +24,12 @@ internal readonly record struct Par(int Stage)
     /// <summary>Each map hands out one line of gear piece by piece, so half of it is worn half way through.</summary>
     public double GearLine => Math.Max(0, (double)Stage / LevelId.LevelsPerMap - 0.5);
 
-    public double Hp => (HeroDesign.Hp(Level) + Worn * Gear(GearDesign.OutfitHp)) * Extras;
+    public double Hp => (HeroDesign.Hp(Level) + Worn * Gear(GearDesign.OutfitHp)) * ExtraToughness;
 
-    public double Def => (HeroDesign.Def(Level) + Worn * Gear(GearDesign.OutfitDef)) * Extras;
+    public double Def => (HeroDesign.Def(Level) + Worn * Gear(GearDesign.OutfitDef)) * ExtraToughness;
 
     /// <summary>An ordinary blow before the enemy's defence.</summary>
-    public double Blow => (HeroDesign.Damage(Level) + Gear(GearDesign.WeaponDamage + Worn * 2 * GearDesign.JewelDamage)) * Extras;
+    public double Blow => (HeroDesign.Damage(Level) + Gear(GearDesign.WeaponDamage + Worn * 2 * GearDesign.JewelDamage)) * ExtraDamage;
 
     /// <summary>A second of unbroken attack with every open skill used when ready, before the enemy's defence.</summary>
     public double DamagePerSecond => Blow * (BlowsPerSecond + SkillDesign.BlowsPerSecond(Level, SkillDesign.MaxLevel * Progress));
@@ -39,8 +39,10 @@ internal readonly record struct Par(int Stage)
     /// <summary>How much of the outfit beside the weapon has been found.</summary>
     private double Worn => Math.Min(1, (double)Stage / LevelId.LevelsPerMap);
 
-    /// <summary>What bonus properties, sets, runes, rune supports, evolution and critical hits add between them.</summary>
-    private double Extras => 1 + 0.6 * Progress;
+    // What the gear's bonus properties, sets and critical hits add. Runes, rune supports and evolution put a player ahead of par.
+    private double ExtraDamage => 1 + 0.55 * Progress;
+
+    private double ExtraToughness => 1 + 0.25 * Progress;
 
     /// <summary>The share of a hit that gets through a defence.</summary>
     public static double Through(double def) => 1000 / (def * 1.9 + 1000);

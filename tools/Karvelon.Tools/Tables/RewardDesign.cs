@@ -30,7 +30,7 @@ internal static class RewardDesign
         Quest("Spend xx gold", 2_000, 4_000, 8_000), Quest("Spend xx stamina", 20, 35, 50),
     ];
 
-    /// <summary>In the order of <see cref="Achievement"/>. Each tier counts afresh, so the tiers of a finite thing add up to its total.</summary>
+    /// <summary>In the order of <see cref="Achievement"/>. Each tier counts afresh, from where the last one ended.</summary>
     private static readonly ImmutableArray<DataAchievmentReadJson> Achievements =
     [
         Feat(Gold, 1_000, 50, 200, 600, 1_500, 4_000), Feat(Gold, 1_000, 20, 80, 250, 600, 1_500), Feat(Diamond, 20, 1, 3, 8, 20, 50),

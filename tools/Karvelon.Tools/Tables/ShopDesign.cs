@@ -21,7 +21,8 @@ internal static class ShopDesign
                 new(9.99, 1, new(Diamond, 700, 100), new(Gold, 30_000, 8_000), new(UltrarareStone, 5, 1), new(GoldKey, 3, 1))),
             Tab("diamondpack", Plain(Diamond, (0.99, 80), (4.99, 450), (9.99, 1_000), (19.99, 2_200), (49.99, 6_000), (99.99, 13_000))),
             Tab("goldpack", Plain(Gold, (60, 8_000), (300, 45_000), (1_200, 200_000))),
-            Tab("staminapack", new(20, 5, new Entry(Stamina, 30)), new(45, 3, new Entry(Stamina, 80)), new(100, 2, new Entry(Stamina, 200))),
+            Tab("staminapack",
+                new(20, 5, new Entry(Stamina, 30)), new(45, 3, new Entry(Stamina, 80)), new(100, 2, new Entry(Stamina, 200))),
             Tab("bundle",
                 new(1.99, 3, new(RareStone, 8), new(Gold, 15_000), new(Diamond, 80)),
                 new(7.99, 2, new(GoldKey, 3), new(SilverKey, 10), new(Diamond, 300)),
@@ -48,7 +49,8 @@ internal static class ShopDesign
     ];
 
     /// <summary>Ten openings cost the price of nine.</summary>
-    private static DataChestReadJson Chest(string name, int price, ImmutableArray<double> rates) => new(name, rates, rates, [price, 9 * price]);
+    private static DataChestReadJson Chest(string name, int price, ImmutableArray<double> rates) =>
+        new(name, rates, rates, [price, 9 * price]);
 
     /// <summary>Packs of one thing, without a daily limit.</summary>
     private static Pack[] Plain(RewardCode code, params (double Price, int Amount)[] packs) =>
@@ -60,7 +62,8 @@ internal static class ShopDesign
         var entries = packs.SelectMany(pack => pack.Entries).ToArray();
         return new(
             names, Id_buy: names, [.. packs.Select(pack => pack.Price)], [.. packs.Select(pack => pack.Limit)],
-            [.. entries.Select(entry => entry.Code)], [.. entries.Select(entry => entry.Amount)], [.. entries.Select(entry => entry.Daily)]);
+            [.. entries.Select(entry => entry.Code)], [.. entries.Select(entry => entry.Amount)],
+            [.. entries.Select(entry => entry.Daily)]);
     }
 
     private sealed record Pack(double Price, int Limit, params Entry[] Entries);

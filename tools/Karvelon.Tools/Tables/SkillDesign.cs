@@ -21,13 +21,16 @@ internal static class SkillDesign
 
     public static IEnumerable<TableFile> Files() =>
     [
-        TableFile.Of(TableFiles.Skills(0), [.. Bar.Select((button, place) => Active(button.Blade, button, place)), Passive("TemperedSoul")]),
-        TableFile.Of(TableFiles.Skills(1), [.. Bar.Select((button, place) => Active(button.Gun, button, place)), Passive("IronNerve")]),
+        TableFile.Of(TableFiles.Skills(0), Skills(button => button.Blade, "TemperedSoul")),
+        TableFile.Of(TableFiles.Skills(1), Skills(button => button.Gun, "IronNerve")),
     ];
 
     /// <summary>What the skills open at a hero level are worth, in ordinary blows a second.</summary>
     public static double BlowsPerSecond(double heroLevel, double skillLevel) =>
         Bar.Where(button => button.HeroLevel <= heroLevel).Sum(button => button.DamageAt(skillLevel) / 100 / button.CooldownAt(skillLevel));
+
+    private static IEnumerable<DataSkillReadJson> Skills(Func<Button, string> name, string passive) =>
+        [.. Bar.Select((button, place) => Active(name(button), button, place)), Passive(passive)];
 
     private static DataSkillReadJson Active(string name, Button button, int place) => new(
         name, Description(name), Description(name), button.HeroLevel, button.Diamonds,

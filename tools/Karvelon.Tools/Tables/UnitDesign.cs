@@ -27,7 +27,7 @@ internal static class UnitDesign
     /// <summary>A boss outlasts this many seconds of unbroken attack; dodging makes the real fight longer.</summary>
     private static readonly ImmutableArray<(double Seconds, Build Build)> Bosses =
     [
-        (42, new(Blows: 0, Hits: 16, Armour: 2, Speed: 2.5, Pause: 2.5)),
+        (44, new(Blows: 0, Hits: 16, Armour: 2, Speed: 2.5, Pause: 2.5)),
         (46, new(Blows: 0, Hits: 15, Armour: 2, Speed: 2.5, Pause: 2.5)),
     ];
 
@@ -54,6 +54,6 @@ internal static class UnitDesign
         return new(hp, build.Speed, damage, def, Math.Round(build.Pause, 2), Critical_rate: 0, Critical_damage: 100);
     }
 
-    /// <summary>The blows that kill it, its hits that kill the hero, its armour, its units a second and its pause between attacks.</summary>
+    /// <summary>The blows that kill it, its hits that kill the hero, its armour, its speed and its pause between attacks.</summary>
     private sealed record Build(double Blows, double Hits, double Armour, double Speed, double Pause);
 }

@@ -17,7 +17,10 @@ internal static class WaveDesign
     {
         // The tutorial's two arenas each open with a lone foot soldier.
         if (id.Stage == 0)
-            return [[Turn(id, FootSoldier), Turn(id, FootSoldier, FootSoldier)], [Turn(id, FootSoldier), Turn(id, FootSoldier, FootSoldier)]];
+        {
+            ImmutableArray<MissionTurn> lesson = [Turn(id, FootSoldier), Turn(id, FootSoldier, FootSoldier)];
+            return [lesson, lesson];
+        }
 
         ImmutableArray<MissionTurn> finale = id switch
         {
@@ -38,5 +41,6 @@ internal static class WaveDesign
     private static int Kind(LevelId id, int seat) => (id.Stage + seat) % Math.Min(UnitType.EnemyKinds, id.Stage / 2 + 1) + 1;
 
     private static MissionTurn Turn(LevelId id, params ImmutableArray<int> types) => new(
-        types, [.. types.Select(_ => new Par(id.Stage).UnitLevel)], Curve.Fine(types.Length - 1, place => place * Stagger), Points[..types.Length]);
+        types, [.. types.Select(_ => new Par(id.Stage).UnitLevel)],
+        Curve.Fine(types.Length - 1, place => place * Stagger), Points[..types.Length]);
 }

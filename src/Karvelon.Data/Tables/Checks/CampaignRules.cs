@@ -33,7 +33,8 @@ internal sealed class CampaignRules(GameTables tables, Findings findings)
         CheckRuneSupportsAreGiven();
         foreach (var (chapter, table) in tables.starRewardData.Index())
         {
-            foreach (var (map, at) in findings.Rows(TableFiles.StarRewards(chapter), table.dataStarRewardMode.SelectMany(mode => mode.starRewardMap)))
+            var maps = table.dataStarRewardMode.SelectMany(mode => mode.starRewardMap);
+            foreach (var (map, at) in findings.Rows(TableFiles.StarRewards(chapter), maps))
                 CheckStarRewards(map, at);
         }
     }
@@ -43,7 +44,9 @@ internal sealed class CampaignRules(GameTables tables, Findings findings)
         var level = tables.Level(id);
         var enemies = tables.Waves(id).wave.SelectMany(wave => wave.turn).SelectMany(turn => turn.TypeEnemy)
             .Count(type => UnitType.Of(type).Rank != UnitRank.Boss);
-        at.Require(Shapes.OneLength(StarsPerLevel, level.Quest.Length, level.Count_quest.Length), "must have three star quests with targets");
+        at.Require(
+            Shapes.OneLength(StarsPerLevel, level.Quest.Length, level.Count_quest.Length),
+            "must have three star quests with targets");
         foreach (var (quest, target) in level.Quest.Zip(level.Count_quest))
         {
             at.Require(Enum.IsDefined(quest), $"{quest} is not a type of star quest");
@@ -70,14 +73,16 @@ internal sealed class CampaignRules(GameTables tables, Findings findings)
             : tables.runeSupportData.dataRune.HasRow(reward.indexInData);
         at.Require(exists, $"{reward.Name} has no row {reward.indexInData}");
         at.Require(
-            type?.IsStacked() == true ? reward.Number > 0 : reward.Number == 1, "a first reward's amount must be 1, or more for stones and keys");
+            type?.IsStacked() == true ? reward.Number > 0 : reward.Number == 1,
+            "a first reward's amount must be 1, or more for stones and keys");
     }
 
     private void CheckReplayRewards(ImmutableArray<InfoRewardLevel> rewards, Place at)
     {
         at.Require(rewards.Length == ReplayRewards, "must have three replay rewards");
         at.Require(
-            rewards.All(reward => reward is { Number: > 0, rateForSecondReward: >= 0 }) && rewards.Sum(reward => (long)reward.rateForSecondReward) == 100,
+            rewards.All(reward => reward is { Number: > 0, rateForSecondReward: >= 0 })
+                && rewards.Sum(reward => (long)reward.rateForSecondReward) == 100,
             "replay rewards must have amounts above 0, and chances that add up to 100");
         foreach (var (name, index, _, _) in rewards)
         {
@@ -112,7 +117,9 @@ internal sealed class CampaignRules(GameTables tables, Findings findings)
                 "SILVERKEY" => reward.indexInData == ItemKinds.SilverKeyRow,
                 _ => false,
             };
-            at.Require(payable && reward.Number > 0, $"{reward.Number} of \"{reward.Name}\" with index {reward.indexInData} is not a star reward");
+            at.Require(
+                payable && reward.Number > 0,
+                $"{reward.Number} of \"{reward.Name}\" with index {reward.indexInData} is not a star reward");
         }
     }
 

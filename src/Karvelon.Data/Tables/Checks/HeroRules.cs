@@ -43,9 +43,12 @@ internal sealed class HeroRules(GameTables tables, Findings findings)
 
     private void CheckSkills()
     {
-        foreach (var (skill, at) in tables.skillData.SelectMany((table, hero) => findings.Rows(TableFiles.Skills(hero), table.dataSkill, Skills)))
+        var rows = tables.skillData.SelectMany((table, hero) => findings.Rows(TableFiles.Skills(hero), table.dataSkill, Skills));
+        foreach (var (skill, at) in rows)
         {
-            at.Require(Shapes.OneLength(skill.Damage.Length, skill.Gold_upgrade.Length, skill.Count_down.Length), "the arrays must be of one length");
+            at.Require(
+                Shapes.OneLength(skill.Damage.Length, skill.Gold_upgrade.Length, skill.Count_down.Length),
+                "the arrays must be of one length");
             at.Require(at.Row < Skills - 1 || skill.Damage.Length >= Stars, "the seventh skill must have a level for each of five stars");
         }
     }
@@ -72,21 +75,23 @@ internal sealed class HeroRules(GameTables tables, Findings findings)
             at.Require(Enum.IsDefined(support.Color) && Enum.IsDefined(support.Class), "Color must be a rarity, and Class 0 or 1");
             at.Require(Shapes.OneLength(support.Stats.Length, support.Gold_upgrade.Length), "the arrays must be of one length");
             at.Require(
-                support.Class != RuneSupportClass.Hero || (Enum.IsDefined(support.Type_rune) && support.Type_rune != RuneSupportKind.AttackSpeed),
+                support.Class != RuneSupportClass.Hero
+                    || (Enum.IsDefined(support.Type_rune) && support.Type_rune != RuneSupportKind.AttackSpeed),
                 "a hero's rune support must be of kind 9, 10, 12 or 13");
         }
 
         ImmutableArray<int> toOpen = [SkillSlotsToOpen, HeroSlotsToOpen];
         var rows = findings.Rows(TableFiles.RuneSupportSlots, tables.slotRuneSupportData.dataSlotRuneSupport, toOpen.Length);
         foreach (var ((slots, at), count) in rows.Zip(toOpen))
-            at.Require(Shapes.OneLength(count, slots.Level_unlock.Length, slots.Diamond_unlock.Length), $"both arrays must hold {count} entries");
+            at.Require(slots.Level_unlock.Length == count && slots.Diamond_unlock.Length == count, $"each array needs {count} entries");
     }
 
     private void CheckAccount()
     {
         var levels = tables.playerData.infoPlayer;
         findings.At(TableFiles.AccountLevels).Require(
-            levels.Length is >= FewestAccountLevels and <= MostAccountLevels, $"must hold from {FewestAccountLevels} to {MostAccountLevels} rows");
+            levels.Length is >= FewestAccountLevels and <= MostAccountLevels,
+            $"must hold from {FewestAccountLevels} to {MostAccountLevels} rows");
         foreach (var (level, at) in findings.Rows(TableFiles.AccountLevels, levels))
             at.Require(level is { Exp: > 0, Stamina: > 0 }, "Exp and Stamina must be above 0");
 

@@ -170,7 +170,8 @@ internal sealed class ItemRules(GameTables tables, Findings findings)
             .Where(bonus => bonus.First == Reduction)
             .Select(bonus => bonus.Second).OrderDescending().Take(SetBonuses).Sum();
         File(TYPEITEM.ARMOR).Require(
-            rolled + sets < ReductionLimit, $"damage reduction from all items must stay under {ReductionLimit}, but can reach {rolled + sets:0.#}");
+            rolled + sets < ReductionLimit,
+            $"damage reduction from all items must stay under {ReductionLimit}, but can reach {rolled + sets:0.#}");
     }
 
     private static double BestReduction(DataItemReadJson item) => item.PropertyGroups.Sum(group =>

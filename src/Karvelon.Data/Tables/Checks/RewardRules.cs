@@ -7,7 +7,7 @@ internal sealed class RewardRules(GameTables tables, Findings findings)
 {
     private const int QuestSlots = 8, LoginDays = 28, LoginBands = 5, VideoSteps = 5, FewestIdleDraws = 5, LongestIdle = 8 * 60 * 60;
 
-    /// <summary>Five quests must leave points over for the last three to share; rounding that share can lose two of the day's 120.</summary>
+    /// <summary>Five quests must leave some of the day's 120 points for the last three, whose rounded shares can lose two.</summary>
     private const int MostQuestPoints = 23, HighestMilestone = 118;
 
     public void Check()
@@ -23,7 +23,8 @@ internal sealed class RewardRules(GameTables tables, Findings findings)
     private void CheckDailyQuests()
     {
         var staminaPacksADay = tables.shopData.dataShop.ElementAtOrDefault((int)ShopTab.Stamina)?.Limited_buy.Sum(limit => (long)limit);
-        foreach (var (quest, at) in findings.Rows(TableFiles.DailyQuests, tables.dailyQuestData.dataDailyQuest, Enum.GetValues<DailyQuest>().Length))
+        var rows = findings.Rows(TableFiles.DailyQuests, tables.dailyQuestData.dataDailyQuest, Enum.GetValues<DailyQuest>().Length);
+        foreach (var (quest, at) in rows)
         {
             at.RequireSavableName(quest.Name);
             at.Require(
@@ -75,7 +76,8 @@ internal sealed class RewardRules(GameTables tables, Findings findings)
             LevelId.Chapters * LevelId.MapsPerMode * LevelId.LevelsPerMap * CampaignRules.StarsPerLevel,
         Achievement.EvolveHeroes => TableFiles.HeroCount * (tables.evolveData.evolveData.Length - 1),
         Achievement.CollectRuneSupports => tables.runeSupportData.dataRune.Length,
-        Achievement.UpgradeSkills => tables.skillData.SelectMany(table => table.dataSkill.SkipLast(1)).Sum(skill => skill.Damage.Length - 1),
+        Achievement.UpgradeSkills =>
+            tables.skillData.SelectMany(table => table.dataSkill.SkipLast(1)).Sum(skill => skill.Damage.Length - 1),
         _ => int.MaxValue,
     };
 
@@ -94,7 +96,7 @@ internal sealed class RewardRules(GameTables tables, Findings findings)
         foreach (var (step, at) in findings.Rows(TableFiles.Videos, tables.videoRewardData.dataVideoReward, VideoSteps))
         {
             at.Require(
-                step.reward.Length == at.Row + 1 && step.numberReward.Length == step.reward.Length && step.numberReward.All(number => number > 0),
+                step.reward.Length == at.Row + 1 && step.numberReward.Length == at.Row + 1 && step.numberReward.All(number => number > 0),
                 $"must have {at.Row + 1} names, each with a number above 0");
             foreach (var name in step.reward)
                 at.Require(name is "Gold" or "Gem" or "Silver Key" or "Gold Key" or "Green" or "Blue", $"\"{name}\" is not a video reward");

@@ -9,7 +9,8 @@ internal sealed class ShopRules(GameTables tables, Findings findings)
 
     public void Check()
     {
-        foreach (var (index, (tab, at)) in findings.Rows(TableFiles.Shop, tables.shopData.dataShop, Enum.GetValues<ShopTab>().Length).Index())
+        var tabs = findings.Rows(TableFiles.Shop, tables.shopData.dataShop, Enum.GetValues<ShopTab>().Length);
+        foreach (var (index, (tab, at)) in tabs.Index())
             CheckTab((ShopTab)index, tab, at);
         foreach (var (index, (chest, at)) in findings.Rows(TableFiles.Chests, tables.chestData.dataChest, Chests).Index())
             CheckChest(chest, at, gold: index % 2 == 1, runes: index >= FirstRuneChest);
@@ -27,14 +28,17 @@ internal sealed class ShopRules(GameTables tables, Findings findings)
             Shapes.OneLength(packs, tab.Id_buy.Length, tab.Price.Length, tab.Limited_buy.Length),
             "every pack must have a Name, an Id_buy, a Price and a Limited_buy");
         at.Require(
-            Shapes.OneLength(packs * each, tab.Value.Length, tab.Type_items.Length), $"Value and Type_items must hold {each} for every pack");
+            Shapes.OneLength(packs * each, tab.Value.Length, tab.Type_items.Length),
+            $"Value and Type_items must hold {each} for every pack");
         at.Require(tab.Price.All(price => price > 0) && tab.Value.All(value => value > 0), "prices and values must be above 0");
         at.Require(
             kind != ShopTab.Monthly || (packs == MonthlyPacks && tab.Daily_value.Length == packs * each),
             "there must be two monthly packs, with a Daily_value for every entry");
         foreach (var code in tab.Type_items)
         {
-            var payable = kind == ShopTab.FriendPoint ? code is RewardCode.Gold or RewardCode.Stamina : Enum.IsDefined(code) && code != RewardCode.Soul;
+            var payable = kind == ShopTab.FriendPoint
+                ? code is RewardCode.Gold or RewardCode.Stamina
+                : Enum.IsDefined(code) && code != RewardCode.Soul;
             at.Require(payable, $"this tab cannot pay reward code {(int)code}");
         }
     }
@@ -47,9 +51,9 @@ internal sealed class ShopRules(GameTables tables, Findings findings)
 
         // What the rates leave of 100 is the chance of souls, which a rune chest never pays.
         var souls = 100 - rates.Sum();
-        if (!at.Require(
-            rates.Length == ItemKinds.Rarities && rates.All(rate => rate >= 0 && double.IsInteger(rate)) && (runes ? souls == 0 : souls >= 0),
-            $"must have six whole-number rates that add up to {(runes ? "" : "at most ")}100"))
+        var whole = rates.Length == ItemKinds.Rarities && rates.All(rate => rate >= 0 && double.IsInteger(rate));
+        var (addsUp, total) = runes ? (souls == 0, "100") : (souls >= 0, "at most 100");
+        if (!at.Require(whole && addsUp, $"must have six whole-number rates that add up to {total}"))
             return;
 
         // A roll on a boundary goes to the lower outcome, which costs the last one a point.

@@ -40,7 +40,9 @@ internal sealed class WaveRules(GameTables tables, Findings findings)
     {
         var files = TableFiles.Waves(id.Chapter, id.Mode, id.Map);
         var waves = tables.Waves(id).wave;
-        var turns = waves.SelectMany(wave => wave.turn.Select((turn, index) => (turn, at: findings.At(files.Turns, wave.Index + index)))).ToArray();
+        var turns = waves
+            .SelectMany(wave => wave.turn.Select((turn, index) => (turn, at: findings.At(files.Turns, wave.Index + index))))
+            .ToArray();
         foreach (var (index, (turn, at)) in turns.Index())
         {
             CheckTurn(turn, at);
@@ -67,8 +69,9 @@ internal sealed class WaveRules(GameTables tables, Findings findings)
         at.Require(turn.TimeAppear.All(delay => delay >= 0), "TimeAppear must not be negative");
         foreach (var (type, level) in turn.TypeEnemy.Select(UnitType.Of).Zip(turn.LevelEnemy))
         {
-            if (at.Require(type.Exists, $"{type.Number} is not a unit type"))
-                at.Require(tables.Units(type.Rank).Kinds[type.Kind - 1].HasRow(level - 1), $"unit {type.Number} has no stats for level {level}");
+            if (!at.Require(type.Exists, $"{type.Number} is not a unit type"))
+                continue;
+            at.Require(tables.Units(type.Rank).Kinds[type.Kind - 1].HasRow(level - 1), $"{type.Number} has no stats for level {level}");
         }
     }
 }

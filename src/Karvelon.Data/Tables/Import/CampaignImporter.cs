@@ -18,7 +18,7 @@ internal static class CampaignImporter
         var maps = reader.Rows<LevelInfo, DataLevelReadJson>(TableFiles.Chapter(chapter), LevelId.LevelsPerChapter, ToLevel)
             .Chunk(LevelId.LevelsPerMap)
             .Select((levels, map) => new DataMapReadJson($"{map % LevelId.MapsPerMode + 1}", [.. levels]));
-        return new([.. maps.Chunk(LevelId.MapsPerMode).Select((pair, mode) => new DataModeReadJson(TableFiles.ModeNames[mode], [.. pair]))]);
+        return new([.. TableFiles.ModeNames.Zip(maps.Chunk(LevelId.MapsPerMode), (mode, pair) => new DataModeReadJson(mode, [.. pair]))]);
     }
 
     public static StarRewardData LoadStarReward(TableReader reader, int chapter)

@@ -73,7 +73,8 @@ internal static class TableImporter
 
     private static VideoRewardData LoadVideoRewards(TableReader reader) =>
         new(reader.Rows<DataVideoRewardReadJson, DataVideoRewardReadJson>(
-            TableFiles.Videos, (row, _) => row with { reward = Joined.Texts(row.Reward_str), numberReward = Joined.Numbers(row.Number_str) }));
+            TableFiles.Videos,
+            (row, _) => row with { reward = Joined.Texts(row.Reward_str), numberReward = Joined.Numbers(row.Number_str) }));
 
     private static UnitData LoadUnits(TableReader reader, UnitRank rank, int kinds) =>
         new(Each(kinds, index => reader.Rows<UnitStats>(TableFiles.Unit(new(rank, index + 1)))));
