@@ -5,10 +5,11 @@ public abstract class Dropdown : Button
 {
     private const float ListGap = 4;
 
-    private readonly Label caption;
     private Button? cover;
 
-    protected Dropdown(string name, Label caption) : base(name) => this.caption = Add(caption);
+    protected Dropdown(string name, Label caption) : base(name) => Caption = Add(caption);
+
+    public Label Caption { get; }
 
     public IReadOnlyList<string> Options
     {
@@ -93,5 +94,5 @@ public abstract class Dropdown : Button
         cover = null;
     }
 
-    private void ShowSelected() => caption.Term = Options.ElementAtOrDefault(Selected) ?? "";
+    private void ShowSelected() => Caption.Term = Options.ElementAtOrDefault(Selected) ?? "";
 }

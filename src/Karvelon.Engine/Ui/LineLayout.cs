@@ -34,7 +34,7 @@ public abstract class LineLayout : Widget
         return needed;
     }
 
-    // Those with a length of their own go first; the rest share what is left.
+    // Those of a fixed length go first, then those that hug their content; the rest share what is left.
     private Vector2 MeasureChildren(Vector2 room, Axes hug)
     {
         var hugsAlong = (hug & (along == 0 ? Axes.Horizontal : Axes.Vertical)) != 0;
@@ -45,25 +45,34 @@ public abstract class LineLayout : Widget
                 continue;
 
             length += Gap;
-            if (!hugsAlong && ShareOf(child) > 0)
-                shares += ShareOf(child);
-            else
-                Take(child.Measure(room, hug));
+            shares += hugsAlong ? 0 : LengthOf(child).Part;
+            if (LengthOf(child).Pixels is not null)
+                Take(child, room[along]);
         }
 
-        var unit = Math.Max(room[along] - length, 0) / Math.Max(shares, 1);
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Active: true } child && LengthOf(child).Hugs(hugsAlong))
+                Take(child, room[along] - length);
+        }
+
+        var unit = (room[along] - length) / Math.Max(shares, 1);
         for (var i = 0; shares > 0 && i < Children.Count; i++)
         {
-            if (Children[i] is Widget { Active: true } child && ShareOf(child) > 0)
-                Take(child.Measure(room.WithElement(along, unit * Math.Max(ShareOf(child), 1)), hug));
+            if (Children[i] is Widget { Active: true } child && LengthOf(child).Part > 0)
+                Take(child, unit * Math.Max(LengthOf(child).Part, 1));
         }
 
         return new Vector2(breadth).WithElement(along, Math.Max(length, 0));
 
-        void Take(Vector2 taken) => (length, breadth) = (length + taken[along], Math.Max(breadth, taken[1 - along]));
+        void Take(Widget child, float offered)
+        {
+            var taken = child.Measure(room.WithElement(along, offered), hug);
+            (length, breadth) = (length + taken[along], Math.Max(breadth, taken[1 - along]));
+        }
     }
 
-    private float ShareOf(Widget child) => (along == 0 ? child.Width : child.Height).Part;
+    private Length LengthOf(Widget child) => along == 0 ? child.Width : child.Height;
 }
 
 /// <summary>Children from left to right, centred in its height.</summary>
