@@ -19,12 +19,11 @@ public static class Palette
     public static readonly Color Gain = Color.Rgb(0x58c96a);
     public static readonly Color Loss = Color.Rgb(0xff5252);
     public static readonly Color Experience = Color.Rgb(0x46c8ff);
+    public static readonly Color Soul = Color.Rgb(0xe9a0ff);
 
-    /// <summary>The six rarities, then two tones for souls.</summary>
+    /// <summary>The six rarities, then souls twice: for their name, and for their entry in a filter.</summary>
     public static IReadOnlyList<Color> colorForItem { get; } =
-        [Color.Rgb(0xaab2c0), Gain, Color.Rgb(0x46a3ff), Color.Rgb(0xb46bff), Loss, Color.Rgb(0xffa62b), Color.Rgb(0x6fe8e0), Color.Rgb(0xff9ad5)];
-
-    public static Color Soul => colorForItem[6];
+        [Color.Rgb(0xaab2c0), Gain, Color.Rgb(0x46a3ff), Color.Rgb(0xb46bff), Loss, Color.Rgb(0xffa62b), Soul, Soul];
 
     public static Color Of(COLORITEM rarity) => colorForItem[(int)rarity];
 }

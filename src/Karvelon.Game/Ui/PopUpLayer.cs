@@ -14,10 +14,10 @@ public sealed class PopUpLayer : Widget
     /// <summary>The pop-ups that are showing, from the back to the front.</summary>
     public IEnumerable<PropertiesForPopUp> Open => parentPopUp.OfType<PropertiesForPopUp>().Where(popUp => popUp.Active);
 
-    public T Get<T>() where T : PropertiesForPopUp, new() => Get(() => new T());
+    public T Of<T>() where T : PropertiesForPopUp, new() => Of(() => new T());
 
     /// <summary>For a pop-up that needs arguments or setting up: <paramref name="make"/> runs only the first time.</summary>
-    public T Get<T>(Func<T> make) where T : PropertiesForPopUp => parentPopUp.OfType<T>().FirstOrDefault() ?? parentPopUp.Add(make());
+    public T Of<T>(Func<T> make) where T : PropertiesForPopUp => parentPopUp.OfType<T>().FirstOrDefault() ?? parentPopUp.Add(make());
 
     public bool IsOpen<T>() where T : PropertiesForPopUp => Open.OfType<T>().Any();
 
@@ -25,7 +25,7 @@ public sealed class PopUpLayer : Widget
 
     public void ShowWarningPanel(Phrase text) => warningPanel.OpenMe(text);
 
-    public void ShowSmallInfoTable(SmallInfo info, Vector2? centre = null) => Get<TableInfoSmall>().OpenMe(info, centre);
+    public void ShowSmallInfoTable(SmallInfo info, Vector2? centre = null) => Of<TableInfoSmall>().OpenMe(info, centre);
 
     protected override void OnAttached() => Scene.Services.Set(this);
 }

@@ -16,7 +16,7 @@ public sealed record SmallInfo(string Icon, COLORITEM Rarity, Phrase Name, Phras
         if (item.typeItem == TYPEITEM.RUNE)
         {
             var bonus = item.properties[0];
-            var description = Phrase.Of(DataParam.RemoveSpecialCharacters(bonus.NameProperties), bonus.Value[0]);
+            var description = Phrase.Of(DataParam.RemoveSpecialCharacters(bonus.nameProperties), bonus.Value);
             return new SmallInfo(icon, item.colorItem, name, description, Phrase.Of("Used to attach to equipment"));
         }
 

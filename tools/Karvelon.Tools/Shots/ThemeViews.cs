@@ -20,17 +20,17 @@ public sealed class ThemeViews : IViewSource
         Over("gallery", (_, _) => { }),
         Over("dropdown", (game, _) => game.Click("Rarity")),
         Over("notice", (_, popUps) => popUps.ShowWarningPanel(DataParam.NOTICENOTENOUGHDIAMOND)),
-        Over("tooltip", (game, popUps) => popUps.ShowSmallInfoTable(SmallInfo.Of(game.Game.Data.saveStoneAndKey[3]))),
-        Over("wait", (_, popUps) => popUps.Get<WaitDataPanel>().OpenMe()),
-        Over("rewards", (_, popUps) => popUps.Get<PopupShowReward>().OpenMe(Prizes)),
-        Over("rewards-many", (_, popUps) => popUps.Get<PopupShowReward>().OpenMe([.. Prizes, .. Prizes, .. Prizes])),
+        Over("tooltip", (game, popUps) => popUps.ShowSmallInfoTable(SmallInfo.Of(game.Data.saveStoneAndKey[3]))),
+        Over("wait", (_, popUps) => popUps.Of<WaitDataPanel>().OpenMe()),
+        Over("rewards", (_, popUps) => popUps.Of<PopupShowReward>().OpenMe(Prizes)),
+        Over("rewards-many", (_, popUps) => popUps.Of<PopupShowReward>().OpenMe([.. Prizes, .. Prizes, .. Prizes])),
     ];
 
     private static View Over(string name, Action<Playtest, PopUpLayer> open) => new($"theme/{name}", game =>
     {
         var frame = game.Stage.Persistent.Ui.Add(new PanelFrame("Rewards"));
         frame.Body.Add(Controls());
-        frame.Body.Add(Cells(game.Game.Data));
+        frame.Body.Add(Cells(game.Data));
         open(game, game.Stage.Persistent.Ui.Add(new PopUpLayer()));
         game.Advance(0.8f);
     });
