@@ -44,6 +44,13 @@ internal sealed class Pose(Rig rig)
 
     private static Matrix3x2 Turned(float degrees, Vector2 place) => Maths.Transform(place, degrees, Vector2.One);
 
+    /// <summary>A frame's size and handedness alone.</summary>
+    private static Matrix3x2 Unturned(Matrix3x2 frame)
+    {
+        var size = MathF.Sqrt(Math.Abs(frame.GetDeterminant()));
+        return Matrix3x2.CreateScale(MathF.CopySign(size, frame.GetDeterminant()), size);
+    }
+
     private void Blend(in ClipPlayer.Layer layer)
     {
         rig.Rest.CopyTo(incoming);
@@ -70,8 +77,8 @@ internal sealed class Pose(Rig rig)
         }
 
         var local = Matrix3x2.CreateTranslation(-bone.Pivot) * Stance(bone.Index, PositionOf(bone.Index) + bone.Pivot);
-        var place = bone.Parent < 0 ? local : local * places[bone.Parent];
-        Place(bone, bone.Loose ? (local * places[0]) with { Translation = place.Translation } : place);
+        var frame = bone.Parent < 0 ? Matrix3x2.Identity : places[bone.Parent];
+        Place(bone, bone.Loose ? (local * Unturned(frame)) with { Translation = (local * frame).Translation } : local * frame);
     }
 
     /// <summary>Places all three bones of a limb, working in the frame of the bone it hangs on.</summary>

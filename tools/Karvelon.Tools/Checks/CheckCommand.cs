@@ -9,7 +9,8 @@ public static class CheckCommand
 {
     private static IEnumerable<ICheckPass> Passes =>
     [
-        new TranslationPass(), new RigPass(),
+        new TranslationPass(),
+        new RigPass(),
         new TableTermsPass(),
     ];
 
