@@ -1,3 +1,5 @@
+using Karvelon.Game.Combat.Effects;
+using Karvelon.Game.Combat.Enemies;
 using Karvelon.Game.Combat.Pools;
 
 namespace Karvelon.Game.Combat;
@@ -10,12 +12,15 @@ public static class BattleTemplates
         // The heroes' shots and skills
 
         // Enemies that fight up close
+        new(UnitPool.Enemy1, 4, () => new Enemy1()),
 
         // Enemies that shoot, and their shots
 
         // The bosses and their attacks
 
         // Effects that are configured
+        new(UnitPool.AppearEffect, 4, () => new AppearEffect()),
+        new(UnitPool.FloatingNumber, 24, () => new ShowTextLable()),
     ];
 
     public static IReadOnlyList<PoolTemplate<EffectPool, Node>> Effects { get; } =
@@ -23,8 +28,16 @@ public static class BattleTemplates
         // The heroes'
 
         // Dust, sparks and blood
+        new(EffectPool.JumpDust, 2, EffectTemplates.JumpDust),
+        new(EffectPool.FootDust, 6, EffectTemplates.FootDust),
+        new(EffectPool.Sparks, 6, EffectTemplates.Sparks),
+        new(EffectPool.OtherSparks, 6, EffectTemplates.OtherSparks),
+        new(EffectPool.Blood, 6, () => new BloodBurst()),
+        new(EffectPool.Splat, 8, () => new BloodDisplay()),
+        new(EffectPool.HeroSwap, 1, EffectTemplates.HeroSwap),
 
         // The enemies'
+        new(EffectPool.ShotImpact, 4, EffectTemplates.ShotImpact),
 
         // The bosses'
     ];
