@@ -33,6 +33,9 @@ public sealed class Camera : Node
 
     public bool FollowVertical { get; set; } = true;
 
+    /// <summary>Holds the view from side to side for a moment, whatever <see cref="FollowHorizontal"/> is or becomes meanwhile.</summary>
+    public bool IsWaiting { get; set; }
+
     /// <summary>How far to the right of the target the view is centred.</summary>
     public float Lead { get; set; }
 
@@ -93,7 +96,7 @@ public sealed class Camera : Node
 
         inRoom = false;
         return new Vector2(
-            FollowHorizontal ? WithinLimits(target.X + Lead) : X,
+            FollowHorizontal && !IsWaiting ? WithinLimits(target.X + Lead) : X,
             FollowVertical ? RestHeight + Math.Clamp(target.Y - Headroom, 0, HighestRise) : Y);
     }
 

@@ -13,3 +13,9 @@ public enum HeroInput
     Skill5,
     Skill6,
 }
+
+public static class HeroInputs
+{
+    /// <summary>Which of the hero's saved skills the button starts, if any.</summary>
+    public static int? Skill(this HeroInput button) => button >= HeroInput.Skill1 ? button - HeroInput.Skill1 : null;
+}

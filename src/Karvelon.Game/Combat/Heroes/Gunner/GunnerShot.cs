@@ -1,0 +1,54 @@
+using Karvelon.Game.Combat.Pools;
+
+namespace Karvelon.Game.Combat.Heroes.Gunner;
+
+/// <summary>Something that the gunner has fired. It deals no damage itself: enemies read the name of its box.</summary>
+public abstract class GunnerShot : UnitParent
+{
+    private const float BurstSeconds = 0.5f;
+    private const float BlastSeconds = 0.1f;
+
+    private readonly Skeleton skeleton;
+    private readonly TimedCall harmless;
+
+    protected GunnerShot(string name, string boxName) : base(name)
+    {
+        Body = Add(new Body { GravityScale = 0 });
+        skeleton = Add(new Skeleton("heroes/gunner-shot") { Order = DrawOrder.Shot });
+        Box = Add(new Collider(boxName) { Layer = Layers.HeroShot, Tag = BoxNames.Hero2Attack, IsTrigger = true });
+        harmless = new TimedCall(this, () => Box.Active = false);
+    }
+
+    protected Body Body { get; }
+
+    protected Collider Box { get; }
+
+    protected bool HasBurst { get; private set; }
+
+    protected void Fly(string clip, string? skin, float size)
+    {
+        (HasBurst, skeleton.Skin, Box.Size, Box.Active) = (false, skin, new Vector2(size), true);
+        skeleton.Play(clip);
+    }
+
+    /// <summary>The box swells for a moment. An enemy that it is already touching is not hit again.</summary>
+    protected void Burst(float size)
+    {
+        (HasBurst, Rotation, Body.Velocity, Body.GravityScale) = (true, 0, Vector2.Zero, 0);
+        (Y, Box.Size) = (Math.Max(Y, 0), new Vector2(size));
+        harmless.Start(BlastSeconds);
+        skeleton.Play("demo_flashAttack");
+        LeaveAfter(BurstSeconds);
+    }
+
+    /// <summary>It has run into something that stops it.</summary>
+    protected abstract void Stop();
+
+    protected virtual bool IsStoppedBy(Collider other) => other.IsGround() || other.IsGate();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!HasBurst && IsStoppedBy(other))
+            Stop();
+    }
+}
