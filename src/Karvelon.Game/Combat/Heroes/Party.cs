@@ -128,7 +128,7 @@ public sealed class Party() : Node("Party")
         leaving.Active = false;
         timeCountdown = SwapSeconds;
         Field(HeroKind.All[1 - current_heroselected], leaving.Position, leaving.Facing);
-        leaving.Effects.SpawnUnit(EffectPool.HeroSwap, leaving.Position + new Vector2(0, 0.2f)).Get<Skeleton>().Tint = targetEnemy.Accent;
+        leaving.Effects.SpawnUnit(EffectPool.HeroSwap, leaving.Position + new Vector2(0, 0.2f));
     }
 
     private void Field(HeroKind kind, Vector2 position, int facing)

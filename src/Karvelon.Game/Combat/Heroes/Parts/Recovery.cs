@@ -1,4 +1,4 @@
-using Karvelon.Game.Combat.Pools;
+using Karvelon.Game.Combat.Effects;
 
 namespace Karvelon.Game.Combat.Heroes.Parts;
 
@@ -8,8 +8,6 @@ internal sealed class Recovery(Herocontroller hero)
     private const float GrabSeconds = 3;
     private const float ThrowSpeed = 12;
     private const float KnockSpeed = 18;
-    private const int BloodOdds = 3;
-    private const float BloodSpread = 0.6f;
 
     private float grabLeft;
 
@@ -62,9 +60,7 @@ internal sealed class Recovery(Herocontroller hero)
         else if (!IsReeling && hero.Animator.IsIn(hero.Kind.IdleState))
             hero.Animator.Trigger(Param.IsHit);
 
-        var cosmetic = hero.Stage.Cosmetic;
-        if (cosmetic.Range(0, BloodOdds) == 0)
-            hero.Effects.SpawnUnit(EffectPool.Blood, hero.Position + new Vector2(cosmetic.Range(-BloodSpread, BloodSpread), 0));
+        hero.Effects.Bleed(hero);
     }
 
     /// <summary>The thrown clip is past its opening.</summary>

@@ -1,6 +1,5 @@
 using Karvelon.Game.Combat.Effects;
 using Karvelon.Game.Combat.Pools;
-using Karvelon.Game.Services;
 
 namespace Karvelon.Game.Combat.Heroes.Parts;
 
@@ -10,7 +9,7 @@ internal sealed class Vitals(Herocontroller hero)
     private const float ProtectedSeconds = 3;
     private const float HackedDamageTaken = 1;
     private const float HackedDamageDealt = 100000;
-    private const float NumberHeight = 2.9f;
+    private const float NumberHeight = 1.5f;
     private const float NumberSpread = 0.03f;
 
     private float protectionLeft;
@@ -34,7 +33,7 @@ internal sealed class Vitals(Herocontroller hero)
         var hit = FightStats.Through(hero.Stats.def_Hero, hero.Battle.isHack ? HackedDamageTaken : damage);
         hero.Battle.Counters.totalHitHero++;
         currenHp_hero -= hero.Stats.Loss(hit, hero.Stage.Random.Range(0, 100));
-        ShowNumber(hit, NumberStyle.Taken, hero.Position + new Vector2(0, NumberHeight));
+        ShowNumber(hit, NumberKind.Taken, hero.Position + new Vector2(0, NumberHeight));
         if (currenHp_hero > 0)
             ReportedHp = currenHp_hero;
         else
@@ -45,7 +44,7 @@ internal sealed class Vitals(Herocontroller hero)
     {
         currenHp_hero += price.Healing;
         var shown = price.Damage * hero.Stage.Cosmetic.Range(1 - NumberSpread, 1 + NumberSpread);
-        ShowNumber(shown, price.IsCritical ? NumberStyle.Critical : NumberStyle.Dealt, where);
+        ShowNumber(shown, price.IsCritical ? NumberKind.Critical : NumberKind.Dealt, where);
         return hero.Battle.isHack ? HackedDamageDealt : price.Damage;
     }
 
@@ -65,14 +64,6 @@ internal sealed class Vitals(Herocontroller hero)
         Arrive();
     }
 
-    private void ShowNumber(float damage, NumberStyle style, Vector2 where)
-    {
-        if (!hero.Data.player.displayDmgText)
-            return;
-
-        var number = hero.Units.Take<ShowTextLable>(UnitPool.FloatingNumber);
-        number.Position = where;
-        number.SetTextDisplay(MathF.Round(damage), style);
-        number.Active = true;
-    }
+    private void ShowNumber(float damage, NumberKind kind, Vector2 where) =>
+        hero.Units.SpawnUnit<ShowTextLable>(UnitPool.FloatingNumber, where).SetTextDisplay(MathF.Round(damage), kind);
 }
