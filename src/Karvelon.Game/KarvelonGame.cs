@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Game.Combat.Heroes;
 using Karvelon.Game.Services;
 using Karvelon.Game.Services.Analytics;
 using Karvelon.Game.Services.Sound;
@@ -18,6 +19,7 @@ public sealed class KarvelonGame
         Data = new DataController(setup.Content.Tables, new ProfileStore(Preferences), setup.Clock, setup.Random);
         Stage.Quality = (Quality)Data.player.currentGraphic;
         AddServices(setup);
+        Party.Register(Stage);
     }
 
     public Stage Stage { get; }

@@ -1,5 +1,7 @@
 using Karvelon.Game.Combat.Effects;
 using Karvelon.Game.Combat.Enemies;
+using Karvelon.Game.Combat.Heroes.Gunner;
+using Karvelon.Game.Combat.Heroes.Melee;
 using Karvelon.Game.Combat.Pools;
 
 namespace Karvelon.Game.Combat;
@@ -10,6 +12,10 @@ public static class BattleTemplates
     public static IReadOnlyList<PoolTemplate<UnitPool, UnitParent>> Units { get; } =
     [
         // The heroes' shots and skills
+        new(UnitPool.MeleeSkill1, 1, () => new EffectSkill_Hero1("heroes/melee-skill1", "cut")),
+        new(UnitPool.MeleeSkill3, 1, () => new EffectSkill_Hero1("heroes/melee-skill3", "storm")),
+        new(UnitPool.GunnerBullet, 0, () => new BulletHero2()),
+        new(UnitPool.GunnerRocket, 0, () => new Rocket_hero2()),
 
         // Enemies that fight up close
         new(UnitPool.Enemy1, 4, () => new Enemy1()),
@@ -26,6 +32,7 @@ public static class BattleTemplates
     public static IReadOnlyList<PoolTemplate<EffectPool, Node>> Effects { get; } =
     [
         // The heroes'
+        new(EffectPool.GunnerSkill4, 0, () => EffectTemplates.Clip("heroes/gunner-skill4", "blast", 2)),
 
         // Dust, sparks and blood
         new(EffectPool.JumpDust, 2, EffectTemplates.JumpDust),
