@@ -130,6 +130,19 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         paint.Shader = null;
     }
 
+    /// <summary>
+    /// The nearest area that lies on whole window pixels, so that thin edges stay sharp. Scaled or turned drawing is left alone.
+    /// </summary>
+    public Rect Snapped(Rect area)
+    {
+        if (Transform is not { M11: 1, M22: 1, M12: 0, M21: 0, Translation: var shift })
+            return area;
+
+        return Rect.Between(Snap(area.Min), Snap(area.Max));
+
+        Vector2 Snap(Vector2 point) => Vector2.Round((point + shift) * pixelScale + new Vector2(0.01f)) / pixelScale - shift;
+    }
+
     public void Fill(Rect area, Color color, Blend blend = Blend.Normal)
     {
         Dip(color, blend, null);
@@ -152,7 +165,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         Canvas.ClipRect(ToSkia(area));
     }
 
-    /// <summary>Like <see cref="PushClip"/>, for a share of a turn about the area's centre, clockwise from the top or, if negative, the other way.</summary>
+    /// <summary>
+    /// Like <see cref="PushClip"/>, for a share of a turn about the area's centre, clockwise from the top or, if negative, the other way.
+    /// </summary>
     public void PushWedgeClip(Rect area, float turn)
     {
         var outer = Transform;
@@ -169,7 +184,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         Transform = current;
     }
 
-    /// <summary>Draws the live renderers at and under a node by their order; <paramref name="view"/> takes its parent's units to design pixels.</summary>
+    /// <summary>
+    /// Draws the live renderers at and under a node by their order; <paramref name="view"/> takes its parent's units to design pixels.
+    /// </summary>
     public void DrawTree(Node root, Matrix3x2 view)
     {
         var (outer, first) = (Transform, queue.Count);

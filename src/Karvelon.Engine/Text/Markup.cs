@@ -1,6 +1,8 @@
 namespace Karvelon.Engine.Text;
 
-/// <summary>The tags of rich text: <c>&lt;color=red&gt;</c> or <c>&lt;color=#RRGGBB&gt;</c>, and <c>&lt;sprite=sheet/symbol&gt;</c>.</summary>
+/// <summary>
+/// The tags of rich text: <c>&lt;color=red&gt;</c> or <c>&lt;color=#RRGGBB&gt;</c>, and <c>&lt;sprite=sheet/symbol&gt;</c>.
+/// </summary>
 public static class Markup
 {
     internal const string ColorTag = "<color=";

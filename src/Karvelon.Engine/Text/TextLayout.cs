@@ -41,7 +41,9 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Shrinks the text until it fits. One that is not to wrap does so all the same rather than become too small to read.</summary>
+    /// <summary>
+    /// Shrinks the text until it fits. One that is not to wrap does so all the same rather than become too small to read.
+    /// </summary>
     public void Fit(Vector2 room, float size, bool wrap)
     {
         if (fittedTo == (room, size, wrap))

@@ -5,7 +5,9 @@ public class Grid : Widget
 {
     public Grid(string name = "") : base(name) => Height = Length.Auto;
 
-    /// <summary>The room for each child. A width of 0 divides the grid's among its <see cref="Columns"/>; a height of 0 makes squares.</summary>
+    /// <summary>
+    /// The room for each child. A width of 0 divides the grid's among its <see cref="Columns"/>; a height of 0 makes squares.
+    /// </summary>
     public Vector2 CellSize { get; set; }
 
     /// <summary>0 for as many as fit.</summary>

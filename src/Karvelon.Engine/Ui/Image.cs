@@ -65,7 +65,7 @@ public class Image : Widget
         if (sprite is null || Fill <= 0)
             return;
 
-        var (area, ink) = (Fitted(sprite), new Ink(Tint, Blend));
+        var (area, ink) = (painter.Snapped(Fitted(sprite)), new Ink(Tint, Blend));
         if (Fill >= 1)
             painter.Draw(sprite, area, ink);
         else if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
@@ -94,7 +94,8 @@ public class Image : Widget
             return Inner;
 
         var ratio = Inner.Size / picture.Bounds.Size;
-        return Rect.Around(Inner.Centre, picture.Bounds.Size * (Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y)));
+        var scale = Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
+        return Rect.Around(Inner.Centre, picture.Bounds.Size * scale);
     }
 
     private void DrawWedge(Painter painter, Sprite picture, Rect area, Ink ink)

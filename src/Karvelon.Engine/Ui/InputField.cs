@@ -1,6 +1,8 @@
 namespace Karvelon.Engine.Ui;
 
-/// <summary>One line that the player can type. A click or <see cref="Focus"/> starts the edit; Enter, Esc or a click elsewhere ends it.</summary>
+/// <summary>
+/// One line that the player can type. A click or <see cref="Focus"/> starts the edit; Enter, Esc or a click elsewhere ends it.
+/// </summary>
 public class InputField : Control
 {
     private const float BlinkSeconds = 1;
@@ -59,8 +61,9 @@ public class InputField : Control
 
     protected override void DrawOver(Painter painter)
     {
+        var size = new Vector2(2, shown.Style.Size * 1.1f);
         if (IsFocused && (Time.RealNow - caretMovedAt) % BlinkSeconds < BlinkSeconds / 2)
-            painter.Fill(Rect.Around(new Vector2(CaretX(caret), Area.Centre.Y), new Vector2(2, shown.Style.Size * 1.1f)), shown.Style.Color);
+            painter.Fill(Rect.Around(new Vector2(CaretX(caret), Area.Centre.Y), size), shown.Style.Color);
     }
 
     internal void Type(char character)

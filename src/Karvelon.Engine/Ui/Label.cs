@@ -71,5 +71,6 @@ public class Label : Widget
         block.Draw(painter, Inner, Align.Fraction(), Color ?? Style.Color);
     }
 
-    private protected override Vector2 Arrange(Vector2 room, Axes hug) => hug == Axes.None ? base.Arrange(room, hug) : block.Fit(room, Wraps).Extent;
+    private protected override Vector2 Arrange(Vector2 room, Axes hug) =>
+        hug == Axes.None ? base.Arrange(room, hug) : block.Fit(room, Wraps).Extent;
 }

@@ -1,6 +1,8 @@
 namespace Karvelon.Engine.Ui;
 
-/// <summary>Sets its shown children one after another. It is as wide as its parent and as tall as they need, unless told otherwise.</summary>
+/// <summary>
+/// Sets its shown children one after another. It is as wide as its parent and as tall as they need, unless told otherwise.
+/// </summary>
 public abstract class LineLayout : Widget
 {
     private readonly int along;
@@ -74,9 +76,3 @@ public abstract class LineLayout : Widget
 
     private Length LengthOf(Widget child) => along == 0 ? child.Width : child.Height;
 }
-
-/// <summary>Children from left to right, centred in its height.</summary>
-public class Row(string name = "") : LineLayout(name, Axes.Horizontal, Anchor.Left);
-
-/// <summary>Children from top to bottom, centred in its width.</summary>
-public class Column(string name = "") : LineLayout(name, Axes.Vertical, Anchor.Top);

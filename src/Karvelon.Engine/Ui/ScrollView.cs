@@ -121,10 +121,11 @@ public class ScrollView : Control
         range = needed[along] - room[along] > 0.5f ? needed[along] - room[along] : 0;
         offset = Math.Min(offset, range);
         var span = room.WithElement(along, Math.Max(room[along], needed[along]));
+        var corner = Padding.Min - Vector2.Zero.WithElement(along, offset);
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is Widget { Active: true } child)
-                child.Place(Padding.Min + (span - child.Measure(span, Axes.None)) * child.Anchor.Fraction() - Vector2.Zero.WithElement(along, offset));
+                child.Place(corner + (span - child.Measure(span, Axes.None)) * child.Anchor.Fraction());
         }
 
         return needed;

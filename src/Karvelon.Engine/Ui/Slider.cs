@@ -31,7 +31,7 @@ public class Slider : Control
 
     private protected override Vector2 Arrange(Vector2 room, Axes hug)
     {
-        knob.X = (Value - 0.5f) * Inner.Width;
+        knob.X = (Value - 0.5f) * room.X;
         return base.Arrange(room, hug);
     }
 }

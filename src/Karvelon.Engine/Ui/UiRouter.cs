@@ -33,7 +33,9 @@ public sealed class UiRouter
     /// <summary>Every widget that is shown, in draw order.</summary>
     public IEnumerable<Widget> Shown() => Shown(stage.Scenes.Current.Ui).Concat(Shown(stage.Persistent.Ui));
 
-    /// <summary>The topmost shown widget of a name; of several, one that can be hit. "Shop/Close" is a "Close" anywhere inside a "Shop".</summary>
+    /// <summary>
+    /// The topmost shown widget of a name; of several, one that can be hit. "Shop/Close" is a "Close" anywhere inside a "Shop".
+    /// </summary>
     public Widget? Find(string path)
     {
         var names = path.Split('/');
@@ -95,7 +97,8 @@ public sealed class UiRouter
         return scene.Ui;
     }
 
-    private static IEnumerable<Widget> Shown(Widget widget) => widget.IsLive ? widget.OfType<Widget>().SelectMany(Shown).Prepend(widget) : [];
+    private static IEnumerable<Widget> Shown(Widget widget) =>
+        widget.IsLive ? widget.OfType<Widget>().SelectMany(Shown).Prepend(widget) : [];
 
     private static bool LiesWithin(Node? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && LiesWithin(node.Parent, node.Name == names[^1] ? names[..^1] : names));

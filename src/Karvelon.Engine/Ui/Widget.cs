@@ -92,6 +92,8 @@ public class Widget(string name = "") : Node(name)
     /// <summary><see cref="Area"/> less the padding.</summary>
     protected Rect Inner => new(Padding.Min, Vector2.Max(Box.Size - Padding.Size, Vector2.Zero));
 
+    protected virtual bool CatchesPointer => Blocks;
+
     /// <summary>Swells the picture alone, about its centre; layout and hit tests know nothing of it.</summary>
     protected virtual float Swell => 1;
 
@@ -132,10 +134,12 @@ public class Widget(string name = "") : Node(name)
     protected void DrawSkin(Painter painter, Ink ink)
     {
         if (Skin is not null)
-            painter.Draw(skin ??= Stage.Assets.Sprite(Skin), Area, ink);
+            painter.Draw(skin ??= Stage.Assets.Sprite(Skin), painter.Snapped(Area), ink);
     }
 
-    /// <summary>Places the children in the room inside the padding and returns what they need. On the hugged axes the room is only a limit.</summary>
+    /// <summary>
+    /// Places the children in the room inside the padding and returns what they need. On the hugged axes the room is only a limit.
+    /// </summary>
     private protected virtual Vector2 Arrange(Vector2 room, Axes hug)
     {
         var needed = Vector2.Zero;
@@ -206,7 +210,7 @@ public class Widget(string name = "") : Node(name)
             }
         }
 
-        return Blocks && inside ? this : null;
+        return CatchesPointer && inside ? this : null;
     }
 
     /// <summary>Draws the branch, leaving out what lies beyond <paramref name="clip"/>, a part of the view.</summary>

@@ -18,9 +18,10 @@ public class WorldView : Widget
     {
         base.Draw(painter);
         var scale = Camera.PixelsPerUnit * Zoom;
+        var view = Maths.Transform(Inner.Min + Inner.Size * Origin.Fraction(), 0, new Vector2(scale, -scale));
         if (Clips)
             painter.PushClip(Area);
-        painter.DrawTree(World, Maths.Transform(Inner.Min + Inner.Size * Origin.Fraction(), 0, new Vector2(scale, -scale)) * painter.Transform);
+        painter.DrawTree(World, view * painter.Transform);
         if (Clips)
             painter.PopClip();
     }

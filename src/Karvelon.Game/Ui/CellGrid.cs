@@ -29,7 +29,8 @@ public class CellGrid<TCell> : ScrollList where TCell : Widget
     /// <summary>The cells in use, in order.</summary>
     public IReadOnlyList<TCell> Cells { get; private set; } = [];
 
-    public void Show<TItem>(IReadOnlyList<TItem> items, Action<TCell, TItem> fill) => Show(items.Count, (cell, index) => fill(cell, items[index]));
+    public void Show<TItem>(IReadOnlyList<TItem> items, Action<TCell, TItem> fill) =>
+        Show(items.Count, (cell, index) => fill(cell, items[index]));
 
     /// <summary>Shows so many cells and fills each. The scroll position is kept.</summary>
     public void Show(int count, Action<TCell, int> fill)

@@ -10,5 +10,6 @@ public class Dimmer : Widget
 
     protected override void OnEnable() => Background = Palette.Night.Faded(0);
 
-    protected override void Update() => Background = Palette.Night.Faded(Maths.MoveTowards(Background.A, Darkness, FadeSpeed * Time.RealDelta));
+    protected override void Update() =>
+        Background = Palette.Night.Faded(Maths.MoveTowards(Background.A, Darkness, FadeSpeed * Time.RealDelta));
 }

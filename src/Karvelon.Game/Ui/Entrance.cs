@@ -1,6 +1,8 @@
 namespace Karvelon.Game.Ui;
 
-/// <summary>A column that fades and swells into place each time it is shown, in real time. It can be pressed from the first frame.</summary>
+/// <summary>
+/// A column that fades and swells into place each time it is shown, in real time. It can be pressed from the first frame.
+/// </summary>
 public class Entrance(string name = "") : Column(name)
 {
     private const float Seconds = 0.22f;

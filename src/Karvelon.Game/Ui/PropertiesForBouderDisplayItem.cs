@@ -3,7 +3,9 @@ using Karvelon.Data.Profile;
 
 namespace Karvelon.Game.Ui;
 
-/// <summary>A cell that shows an owned item: its level or count, and whether it is new. The other marks are the screen's to switch.</summary>
+/// <summary>
+/// A cell that shows an owned item: its level or count, and whether it is new. The other marks are the screen's to switch.
+/// </summary>
 public class PropertiesForBouderDisplayItem : UIBouder
 {
     private readonly Label plus;
@@ -12,7 +14,7 @@ public class PropertiesForBouderDisplayItem : UIBouder
     {
         plus = new Label(Amount.Style) { Text = "+" };
         numberText = new Label(Amount.Style);
-        bouderNumber = bouderItem.Add(new Row { Anchor = Anchor.BottomLeft, Width = Length.Auto, Margin = new(6, 3), With = [plus, numberText] });
+        bouderNumber = bouderItem.Add(new Row { Anchor = Anchor.BottomLeft, Margin = new(6, 3), With = [plus, numberText] });
         newObj = bouderItem.Add(Tag("NEW", Color.Rgb(0xe0392f), Color.White, Anchor.TopLeft));
         maxObj = bouderItem.Add(Tag("MAX", Palette.Highlight, Palette.Night, Anchor.BottomRight));
         lockAndUnlock = bouderItem.Add(new Image(Icons.Glyph("lock"), 22)
@@ -68,8 +70,11 @@ public class PropertiesForBouderDisplayItem : UIBouder
         while (bouderParentRune.Children is [.., var old])
             old.Destroy();
         foreach (var rune in myItem.Slot_rune)
-            bouderParentRune.Add(rune.IsEmpty ? new Image("ui/marks/socket", 14) : new Image("ui/marks/gem", 14) { Tint = Palette.Of(rune.colorItem) });
+            bouderParentRune.Add(SocketMark(rune));
     }
+
+    private static Image SocketMark(SaveItem rune) =>
+        rune.IsEmpty ? new("ui/marks/socket", 14) : new("ui/marks/gem", 14) { Tint = Palette.Of(rune.colorItem) };
 
     private static Label Tag(string term, Color plate, Color ink, Anchor corner) => new(Styles.Strong with { Size = 14, Color = ink }, term)
     {

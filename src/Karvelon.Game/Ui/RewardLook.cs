@@ -3,7 +3,9 @@ using Karvelon.Data.Rules;
 
 namespace Karvelon.Game.Ui;
 
-/// <summary>How a reward is shown, wherever it is: its icon, the rarity of its frame, and its amount (none for a single piece of gear).</summary>
+/// <summary>
+/// How a reward is shown, wherever it is: its icon, the rarity of its frame, and its amount (none for a single piece of gear).
+/// </summary>
 public readonly record struct RewardLook(string Icon, COLORITEM Rarity, string Amount)
 {
     public static RewardLook Of(Reward reward, DataController data)

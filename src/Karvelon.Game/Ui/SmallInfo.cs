@@ -21,6 +21,7 @@ public sealed record SmallInfo(string Icon, COLORITEM Rarity, Phrase Name, Phras
         }
 
         var use = item.typeItem == TYPEITEM.KEY ? "A key used to unlock chest" : "A valuable crystal used to enhance equipment and weapons";
-        return new SmallInfo(icon, item.colorItem, name + $" ({item.Level})", Phrase.Of("Level xx", (int)item.colorItem + 1), Phrase.Of(use));
+        var level = Phrase.Of("Level xx", (int)item.colorItem + 1);
+        return new SmallInfo(icon, item.colorItem, name + $" ({item.Level})", level, Phrase.Of(use));
     }
 }

@@ -9,9 +9,9 @@ public sealed class TabBar : Grid
     public TabBar(params string[] terms) : base("Tabs")
     {
         (Columns, CellSize, Gap) = (terms.Length, new Vector2(0, 44), 6);
-        tabs = [.. terms.Select((term, index) => Add(new TextButton(term) { Width = Length.Fill, Height = Length.Fill, Clicked = () => Chosen?.Invoke(index) }))];
+        tabs = [.. terms.Select((term, index) => Add(new TextButton(term) { Clicked = () => Chosen?.Invoke(index) }))];
         foreach (var tab in tabs)
-            tab.Caption.Style = Styles.Strong;
+            (tab.Width, tab.Height, tab.Caption.Style) = (Length.Fill, Length.Fill, Styles.Strong);
         Selected = 0;
     }
 

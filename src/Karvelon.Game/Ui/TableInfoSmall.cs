@@ -11,7 +11,8 @@ public sealed class TableInfoSmall : PassingPopUp
     public TableInfoSmall()
     {
         var words = new Column { Align = Anchor.Left, Gap = 3, With = [nameText, desText, desText1] };
-        card = Add(new Entrance("Card") { Width = 460, Skin = Skins.CardLit, Padding = 16, With = [new Row { Gap = 16, With = [cell, words] }] });
+        card = Add(new Entrance("Card") { Width = 460, Skin = ButtonLook.Outlined.Skin, Padding = 16 });
+        card.Add(new Row { Gap = 16, With = [cell, words] });
     }
 
     public Label nameText { get; } = new(Styles.Heading) { Align = Anchor.Left };

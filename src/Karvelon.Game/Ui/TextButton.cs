@@ -1,6 +1,8 @@
 namespace Karvelon.Game.Ui;
 
-/// <summary>A button with a caption and perhaps an icon before it. It is named after its term, and secondary unless told otherwise.</summary>
+/// <summary>
+/// A button with a caption and perhaps an icon before it. It is named after its term, and secondary unless told otherwise.
+/// </summary>
 public class TextButton : ThemedButton
 {
     private readonly Image icon;

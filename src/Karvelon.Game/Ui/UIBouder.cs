@@ -8,16 +8,18 @@ namespace Karvelon.Game.Ui;
 public class UIBouder : SoundForButtom
 {
     private static readonly Length IconShare = Length.Share(0.84f);
+    private static readonly Length SignShare = Length.Share(0.6f);
 
     private Reward? awaited;
 
     public UIBouder(float size = 88) : base("Cell")
     {
-        (Size, Skin, ShowsFeedback) = (new Vector2(size), Skins.EmptyCell, false);
-        Placeholder = Add(new Image { Anchor = Anchor.Centre, Width = Length.Share(0.6f), Height = Length.Share(0.6f), Tint = Palette.Line });
+        (Size, Skin) = (new Vector2(size), Skins.EmptyCell);
+        Placeholder = Add(new Image { Anchor = Anchor.Centre, Width = SignShare, Height = SignShare, Tint = Palette.Line });
         bouderItem = Add(new Image { Width = Length.Fill, Height = Length.Fill, Active = false });
         iconItem = bouderItem.Add(new Image { Anchor = Anchor.Centre, Width = IconShare, Height = IconShare });
-        Amount = bouderItem.Add(new Label(Styles.Overlay with { Size = size < 80 ? 14 : 16 }) { Anchor = Anchor.BottomRight, Margin = new(2, 0, 7, 3) });
+        var figures = Styles.Overlay with { Size = size < 80 ? 14 : 16 };
+        Amount = bouderItem.Add(new Label(figures) { Anchor = Anchor.BottomRight, Margin = new(2, 0, 7, 3) });
     }
 
     /// <summary>Its place in its list.</summary>
@@ -47,6 +49,8 @@ public class UIBouder : SoundForButtom
     /// <summary>A cell with nothing to do is only a picture: it neither lights up nor clicks, and the pointer goes through it.</summary>
     protected virtual bool Responds => Clicked is not null;
 
+    protected sealed override bool CatchesPointer => Blocks && Responds;
+
     /// <summary>Shows a reward. A cell that is not yet in a scene shows it on joining one.</summary>
     public UIBouder Show(Reward reward)
     {
@@ -64,20 +68,14 @@ public class UIBouder : SoundForButtom
 
     public void Clear() => bouderItem.Active = false;
 
+    /// <summary>A subclass that answers clicks here also says that it <see cref="Responds"/>.</summary>
     public virtual void BtnClickMe() { }
 
     protected override void OnAttached()
     {
         base.OnAttached();
-        (Blocks, ShowsFeedback) = (Responds, Responds);
         if (awaited is { } reward)
             Show(reward);
-    }
-
-    protected override void Update()
-    {
-        (Blocks, ShowsFeedback) = (Responds, Responds);
-        base.Update();
     }
 
     protected override void OnClick()

@@ -8,8 +8,9 @@ public sealed class LabelTests
     public void A_term_keeps_its_values_across_a_language_change_even_while_hidden()
     {
         var root = Directory.CreateTempSubdirectory();
-        File.WriteAllText(Path.Combine(root.CreateSubdirectory("text/en").FullName, "a.txt"), "# note\nhas = xx has yy = zz\\n\ngold = gold\nnone =");
-        File.WriteAllText(Path.Combine(root.CreateSubdirectory("text/es").FullName, "a.txt"), "has = zz = yy de xx\r\ngold = oro");
+        void Write(string folder, string text) => File.WriteAllText(Path.Combine(root.CreateSubdirectory(folder).FullName, "a.txt"), text);
+        Write("text/en", "# note\nhas = xx has yy = zz\\n\ngold = gold\nnone =");
+        Write("text/es", "has = zz = yy de xx\r\ngold = oro");
         var ui = new UiBench(new Assets(root.FullName));
         var label = new Label(UiBench.Plain) { Active = false };
 
@@ -30,7 +31,9 @@ public sealed class LabelTests
     public void Tags_and_breaks_take_no_width(string rich, string plain)
     {
         var ui = new UiBench();
-        Assert.Equal(ui.Add(new Label(UiBench.Plain) { Text = plain }).Size.X, ui.Add(new Label(UiBench.Plain) { Text = rich }).Size.X, 0.01f);
+        float WidthOf(string text) => ui.Add(new Label(UiBench.Plain) { Text = text }).Size.X;
+
+        Assert.Equal(WidthOf(plain), WidthOf(rich), 0.01f);
     }
 
     [Theory]

@@ -21,7 +21,9 @@ public sealed class LayoutTests
         Widget[] parts = [new() { Size = new(100, 20) }, new() { Active = false }, new(), new() { Width = Length.Share(3) }];
         ui.Add(new Row { Size = new(520, 40), Gap = 10, With = parts });
 
-        Assert.Equal([new(0, 10, 100, 20), new(110, 0, 100, 40), new Rect(220, 0, 300, 40)], parts.Where(p => p.Active).Select(p => p.ScreenRect));
+        Assert.Equal(
+            [new(0, 10, 100, 20), new(110, 0, 100, 40), new Rect(220, 0, 300, 40)],
+            parts.Where(part => part.Active).Select(part => part.ScreenRect));
     }
 
     [Fact]
@@ -64,7 +66,20 @@ public sealed class LayoutTests
         using var snapshot = new Snapshot(100, 100);
         ui.Stage.Draw(snapshot.Painter);
 
-        Assert.Equal(quarters, string.Concat(Enumerable.Range(0, 4).Select(i => snapshot.PixelAt(30 + i % 2 * 40, 30 + i / 2 * 40).Red / 200)));
+        var lit = Enumerable.Range(0, 4).Select(i => snapshot.PixelAt(30 + i % 2 * 40, 30 + i / 2 * 40).Red / 200);
+        Assert.Equal(quarters, string.Concat(lit));
+    }
+
+    [Fact]
+    public void A_world_view_draws_its_things_in_units_about_its_own_origin()
+    {
+        var thing = new Node { Position = new(0.5f, 0.5f), With = [new SpriteRenderer("ui/skins/plate")] };
+        ui.Add(new WorldView(thing) { Size = new(100), X = 100, Origin = Anchor.BottomLeft, Zoom = 2 });
+        using var snapshot = new Snapshot(300, 100);
+        ui.Stage.Draw(snapshot.Painter);
+
+        Assert.Equal(new Vector2(0.5f), thing.WorldPosition);
+        Assert.Equal([0, 255, 255, 0], new[] { 155, 165, 203, 213 }.Select(x => (int)snapshot.PixelAt(x, 64).Red));
     }
 
     private sealed class Counted : Widget

@@ -1,15 +1,11 @@
 namespace Karvelon.Engine.Tests.Ui;
 
 /// <summary>A stage with an empty interface, and a hand to work it.</summary>
-internal sealed class UiBench
+internal sealed class UiBench(Assets? assets = null)
 {
     public static readonly TextStyle Plain = new("Play-Regular", 20, Color.White);
 
-    private static readonly Assets Shipped = new(Assets.ShippedRoot);
-
-    public UiBench(Assets? assets = null) => Stage = new Stage(assets ?? Shipped, new Random(1));
-
-    public Stage Stage { get; }
+    public Stage Stage { get; } = TestStage.Create(assets);
 
     public InputState Input => Stage.Input;
 
@@ -27,11 +23,7 @@ internal sealed class UiBench
         Clicked = () => Log.Add($"{name} click"),
     };
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-            Stage.Step(1 / 60f);
-    }
+    public void Step(int frames = 1) => Stage.Play(frames / 60f);
 
     public void Drag(Vector2 from, Vector2 to)
     {

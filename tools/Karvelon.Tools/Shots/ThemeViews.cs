@@ -37,22 +37,27 @@ public sealed class ThemeViews : IViewSource
 
     private static Panel Controls()
     {
-        var (bar, rise, rate) = (new Bar(Palette.Experience), new StatLine("Damage"), new StatLine("Critical rate") { Value = { Text = "21%" } });
+        var (bar, rise) = (new Bar(Palette.Experience), new StatLine("Damage"));
         bar.Show(340, 500);
         rise.ShowRise("612", "655");
         return new Panel
         {
             new Label(Styles.Figure) { Phrase = Phrase.Of("Power") + " 24860" },
             Line(new Stars(5) { Value = 3 }, bar, new KeyCap(Key.J), new KeyCap(Key.Escape)),
-            Line(rise, rate),
+            Line(rise, new StatLine("Critical rate") { Value = { Text = "21%" } }),
             new Label(Styles.Note, "A valuable crystal used to enhance equipment and weapons") { Wraps = true },
             new Divider(),
             Line(new Switch("On") { IsOn = true }, new Switch("Off"), new SliderBar("Volume") { Value = 0.6f, Width = Length.Fill }),
-            Line(new DropDownListController("Rarity") { Options = DataParam.nameColor, Selected = 2 }, new TextField("Name") { Text = "Torvin", Width = Length.Fill, Height = 44 }),
+            Line(
+                new DropDownListController("Rarity") { Options = DataParam.nameColor, Selected = 2 },
+                new TextField("Name") { Text = "Torvin", Width = Length.Fill, Height = 44 }),
             Line([.. Prizes[..7].Select((prize, i) => new UIBouder(68) { IsTicked = i == 2, IsShaded = i == 3 }.Show(prize))]),
             new Widget(),
             Buttons(new TextButton("Cancel"), new TextButton("Confirm", ButtonLook.Primary), new TextButton("Close", ButtonLook.Danger)),
-            Buttons(new TextButton("Free", ButtonLook.Free, Icons.Glyph("video")), new TextButton("Claimed") { Interactable = false }, new TextButton("OK", ButtonLook.Outlined)),
+            Buttons(
+                new TextButton("Free", ButtonLook.Free, Icons.Glyph("video")),
+                new TextButton("Claimed") { Interactable = false },
+                new TextButton("OK", ButtonLook.Outlined)),
             Line(
                 new PriceButton("Buy", Icons.Diamond) { Price = 280 },
                 new PriceButton("Upgrade", Icons.Gold, "Claim", ButtonLook.Secondary) { Price = 12500 },
