@@ -34,8 +34,8 @@ public static class Skins
     public const string BarFill = "ui/skins/bar-fill";
     public const string Thumb = "ui/skins/thumb";
     public const string Rule = "ui/skins/rule";
-    public const string Disc = "ui/skins/disc";
-    public const string Ring = "ui/skins/ring";
+    public const string Disc = "ui/marks/disc";
+    public const string Ring = "ui/marks/ring";
     public const string Glow = "ui/lights/glow";
     public const string Rays = "ui/lights/rays";
 

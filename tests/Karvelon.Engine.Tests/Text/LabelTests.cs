@@ -55,7 +55,7 @@ public sealed class LabelTests
     {
         var ui = new UiBench();
         var label = ui.Add(new Label(UiBench.Plain with { Outline = 2 }));
-        var cooldown = ui.Add(new Image("ui/skins/disc") { FillMode = FillMode.Clockwise });
+        var cooldown = ui.Add(new Image("ui/marks/disc") { FillMode = FillMode.Clockwise });
         ui.Add(new Joystick("Stick", new Widget(), new Widget()) { Size = new(100), RightKeys = [Key.D] });
         using var snapshot = new Snapshot(64, 64);
         ui.Input.Press(Key.D);

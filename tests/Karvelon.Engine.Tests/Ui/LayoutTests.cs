@@ -62,7 +62,7 @@ public sealed class LayoutTests
     [InlineData(FillMode.Clockwise, float.NaN, "0000")]
     public void A_fill_shows_its_part_of_the_picture(FillMode mode, float fill, string quarters)
     {
-        ui.Add(new Image("ui/skins/disc", 100) { FillMode = mode, Fill = fill });
+        ui.Add(new Image("ui/marks/disc", 100) { FillMode = mode, Fill = fill });
         using var snapshot = new Snapshot(100, 100);
         ui.Stage.Draw(snapshot.Painter);
 
