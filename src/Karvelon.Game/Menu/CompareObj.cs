@@ -1,0 +1,28 @@
+using Karvelon.Game.Ui;
+
+namespace Karvelon.Game.Menu;
+
+/// <summary>One floating text: after its delay it rises, fades and switches itself off.</summary>
+public sealed class CompareObj : Label
+{
+    private const float Seconds = 1.3f;
+    private const float FadeSeconds = 0.35f;
+    private const float ScreenMargin = 16;
+
+    // At a steady speed, so that lines which start a moment apart stay clear of each other.
+    private const float Rise = 200;
+
+    public CompareObj() : base(Styles.Heading with { Size = 25, Outline = 3, OutlineColor = Palette.Night }) => Active = false;
+
+    public void Display(Phrase text, Color color, float timeDelay, Vector2 pos)
+    {
+        (Phrase, Color, Opacity, Active) = (text, color, 0, true);
+        var reach = Size / 2 + new Vector2(ScreenMargin);
+        CentreOn(Vector2.Clamp(pos, reach, Stage.ViewSize - reach));
+        var start = Y;
+        After(timeDelay, () => Tween(Seconds, t => Float(start, t), Ease.Linear, () => Active = false));
+    }
+
+    private void Float(float start, float progress) =>
+        (Y, Opacity) = (start - Rise * progress, Maths.Clamp01((1 - progress) * Seconds / FadeSeconds));
+}

@@ -1,0 +1,28 @@
+using Karvelon.Game.Ui;
+
+namespace Karvelon.Game.Menu;
+
+/// <summary>The menu's full-screen panels, from the back to the front.</summary>
+public sealed class MenuPanels : Widget
+{
+    public MenuPanels() : base("Panels") => With =
+    [
+        // Equipment
+
+        // Heroes
+
+        // Campaign
+
+        // Chests
+
+        // Settings
+
+        // Quests
+
+        // The shop, which opens over any of them
+    ];
+
+    public IEnumerable<PropertiesForPanel> All => this.OfType<PropertiesForPanel>();
+
+    public IEnumerable<PropertiesForPanel> Open => All.Where(panel => panel.Active);
+}

@@ -1,0 +1,51 @@
+using Karvelon.Game.Ui;
+
+namespace Karvelon.Game.Menu;
+
+/// <summary>The menu's folder of pop-ups: each one's class, and the name of its resource.</summary>
+public static class MenuPopUps
+{
+    public const string pathPopUpPrefab = "Quarn/Prefab/PopUp/";
+
+    private static readonly IReadOnlyList<Entry> Entries =
+    [
+        // The hub and the settings
+        Of<PopupShowReward>("PopUpShowReward", holdsAttention: true),
+        Of<WaitDataPanel>("WaitDataPanel"),
+
+        // Level-ups
+
+        // Campaign
+
+        // Heroes
+
+        // Equipment
+
+        // Chests
+
+        // Shop and offers
+
+        // Quests, videos and the calendar
+
+        // Idle battle
+    ];
+
+    public static void Register(Resources resources)
+    {
+        foreach (var entry in Entries)
+            resources.Register(entry.Path, entry.Build);
+    }
+
+    public static string PathOf<T>() where T : PropertiesForPopUp =>
+        Find(typeof(T))?.Path ?? throw new KeyNotFoundException($"{typeof(T).Name} is not listed in {nameof(MenuPopUps)}.");
+
+    /// <summary>Whether the pop-up counts as an open screen, for which the idle battle keeps quiet.</summary>
+    public static bool HoldsAttention(PropertiesForPopUp popUp) => Find(popUp.GetType()) is { HoldsAttention: true };
+
+    private static Entry? Find(Type type) => Entries.FirstOrDefault(entry => entry.Type == type);
+
+    private static Entry Of<T>(string name, bool holdsAttention = false) where T : PropertiesForPopUp, new() =>
+        new(typeof(T), pathPopUpPrefab + name, () => new T(), holdsAttention);
+
+    private sealed record Entry(Type Type, string Path, Func<Node> Build, bool HoldsAttention);
+}

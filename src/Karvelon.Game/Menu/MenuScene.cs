@@ -1,0 +1,20 @@
+using Karvelon.Data;
+using Karvelon.Game.Ui.Places;
+
+namespace Karvelon.Game.Menu;
+
+/// <summary>The menu scene: the hub, over the place that the campaign has reached.</summary>
+public static class MenuScene
+{
+    public static void Register(Stage stage)
+    {
+        MenuPopUps.Register(stage.Resources);
+        stage.Scenes.Register((int)SceneIndex.Menu, Build);
+    }
+
+    private static void Build(Scene scene)
+    {
+        scene.World.Add(new Scenery(scene.Stage.Services.Get<DataController>().player.Selection.GetPlace()));
+        scene.Ui.Add(new MenuController());
+    }
+}

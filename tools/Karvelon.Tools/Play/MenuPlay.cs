@@ -1,0 +1,71 @@
+using Karvelon.Data;
+using Karvelon.Data.Profile;
+using Karvelon.Data.Rules;
+using Karvelon.Game.Menu;
+
+namespace Karvelon.Tools.Play;
+
+/// <summary>Short cuts to the menu, for tests and screenshots.</summary>
+public static class MenuPlay
+{
+    private const int LastTutorialStep = 13;
+    private const int StockedLevels = 6;
+    private const int StockedAccountLevel = 18;
+
+    extension(Playtest game)
+    {
+        public MenuController Menu => game.Scene.Services.Get<MenuController>();
+
+        /// <summary>Goes to the hub as a named player who has done the tutorial, with no pop-up due.</summary>
+        public Playtest StartInMenu(bool stocked = false)
+        {
+            if (stocked)
+                game.Stock();
+            var player = game.Data.player;
+            game.Data.Store.SetInt(DataParam.STEPTUTORIAL_GAMEPLAY, LastTutorialStep);
+            (player.firstTapToPlay, player.UserName, player.showUnlockPopUp) = (false, "Wanderer", UnlockNotice.None);
+            (player.showDisplayChangeName, player.rateGame) = (Prompt.Done, Prompt.Done);
+            return game.EnterMenu();
+        }
+
+        /// <summary>Loads the menu afresh with the profile as it stands, so that whatever is due opens.</summary>
+        public Playtest EnterMenu()
+        {
+            game.Stage.Scenes.Load((int)SceneIndex.Menu);
+            game.Step();
+            game.Step();
+            return game;
+        }
+
+        /// <summary>Makes the profile one that has been played for a while: both heroes, some stars, money, and gear of every rarity.</summary>
+        public void Stock()
+        {
+            var data = game.Data;
+            foreach (var level in LevelId.All.Take(StockedLevels))
+            {
+                data.player.Selection = level;
+                data.Campaign.LevelComplete(0, 0);
+                var progress = data.Campaign.Progress(level);
+                (progress.star1, progress.star2, progress.star3) = (true, level.Level != 5, level.Level < 3);
+            }
+
+            while (data.player.currentLevel < StockedAccountLevel)
+                data.Levels.AddExpPlayer(data.AccountLevel.Exp * 0.45);
+            while (data.saveHero[0].currentLevel < StockedAccountLevel)
+                data.Levels.AddExpForAllHero(100);
+            data.Rewards.Grant([.. Belongings(data)]);
+            data.Wallet.AddFriendPoint(120);
+        }
+    }
+
+    private static IEnumerable<Reward> Belongings(DataController data) =>
+    [
+        Reward.Gold(128450), Reward.Diamonds(960), Reward.Souls(140), Reward.SilverKeys(12), Reward.GoldKeys(3),
+        .. Enum.GetValues<COLORITEM>().Select(rarity => Reward.Stones(rarity, 30 - 5 * (int)rarity)),
+        .. Enumerable.Range(0, 6).Select(Reward.RuneSupport),
+        .. from type in Enum.GetValues<TYPEITEM>()
+           where !type.IsStacked()
+           from rarity in Enum.GetValues<COLORITEM>()
+           select Reward.Item(type, data.Random.Pick(data.Items.RowsOf(type, rarity)).indexInData),
+    ];
+}
