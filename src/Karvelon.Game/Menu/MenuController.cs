@@ -37,7 +37,7 @@ public sealed class MenuController : Widget, IMenuHub
 
     public T Panel<T>() where T : PropertiesForPanel => Panels.OfType<T>().Single();
 
-    public T PopUp<T>() where T : PropertiesForPopUp => this.PopUps.Get(() => Stage.Resources.Create<T>(MenuPopUps.PathOf<T>()));
+    public T PopUp<T>() where T : PropertiesForPopUp => this.PopUps.Of(() => Stage.Resources.Create<T>(MenuPopUps.PathOf<T>()));
 
     public bool CheckPanelActive() => Panels.Open.Any() || this.PopUps.Open.Any(MenuPopUps.HoldsAttention);
 

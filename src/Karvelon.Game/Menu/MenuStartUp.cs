@@ -1,7 +1,6 @@
 using Karvelon.Data;
 using Karvelon.Data.Profile;
 using Karvelon.Game.Services;
-using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
 
