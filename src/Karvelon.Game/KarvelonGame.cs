@@ -1,5 +1,6 @@
 using Karvelon.Data;
 using Karvelon.Game.Combat.Heroes;
+using Karvelon.Game.Menu;
 using Karvelon.Game.Services;
 using Karvelon.Game.Services.Analytics;
 using Karvelon.Game.Services.Sound;
@@ -20,6 +21,7 @@ public sealed class KarvelonGame
         Stage.Quality = (Quality)Data.player.currentGraphic;
         AddServices(setup);
         Party.Register(Stage);
+        MenuScene.Register(Stage);
     }
 
     public Stage Stage { get; }

@@ -66,6 +66,6 @@ public static class MenuPlay
         .. from type in Enum.GetValues<TYPEITEM>()
            where !type.IsStacked()
            from rarity in Enum.GetValues<COLORITEM>()
-           select Reward.Item(type, data.Random.Pick(data.Items.RowsOf(type, rarity)).indexInData),
+           select Reward.Item(type, data.Items.RowsOf(type, rarity)[0].indexInData),
     ];
 }
