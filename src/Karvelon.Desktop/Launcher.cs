@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Karvelon.Data.Tables;
 using Karvelon.Game;
 
 namespace Karvelon.Desktop;
@@ -39,7 +40,7 @@ internal static class Launcher
             Play(folder, options);
             return 0;
         }
-        catch (Exception error) when (error is ContentException or PlatformNotSupportedException)
+        catch (Exception error) when (error is ContentException or TableException or PlatformNotSupportedException)
         {
             return Refuse(error.Message);
         }
@@ -68,6 +69,7 @@ internal static class Launcher
         var devices = new Devices(game.Stage.Input);
         var draw = game.Stage.Draw;
         window.FocusLost += game.Save;
+        game.Boot();
         var last = Stopwatch.GetTimestamp();
         while (!window.CloseRequested && !stop.IsCancellationRequested)
         {

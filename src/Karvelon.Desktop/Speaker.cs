@@ -25,6 +25,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null where there is no sound device; the game then runs silent.</summary>
     public static Speaker? Open(Mixer mixer)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker(mixer) : null;
     }
@@ -34,5 +35,17 @@ internal sealed unsafe class Speaker : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(feed);
+    }
+
+    // Looking for a device that is not there makes Linux's sound library print a screenful of complaints.
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 }

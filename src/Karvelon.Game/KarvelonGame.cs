@@ -2,8 +2,12 @@ using Karvelon.Data;
 using Karvelon.Game.Combat.Heroes;
 using Karvelon.Game.Menu;
 using Karvelon.Game.Services;
+using Karvelon.Game.Services.Accounts;
+using Karvelon.Game.Services.Ads;
 using Karvelon.Game.Services.Analytics;
 using Karvelon.Game.Services.Sound;
+using Karvelon.Game.Ui.StandIns;
+using Karvelon.Game.Ui.Title;
 
 namespace Karvelon.Game;
 
@@ -22,6 +26,8 @@ public sealed class KarvelonGame
         AddServices(setup);
         Party.Register(Stage);
         MenuScene.Register(Stage);
+        Stage.Scenes.ArtOf = new SceneArt(Stage.Assets, Data).Of;
+        TitleScene.Register(Stage);
     }
 
     public Stage Stage { get; }
@@ -30,6 +36,9 @@ public sealed class KarvelonGame
 
     public DataController Data { get; }
 
+    /// <summary>Sets off for the title screen. Until then the stage is empty.</summary>
+    public void Boot() => Stage.Scenes.Load(TitleScene.BootIndex);
+
     /// <summary>Saves the profile. Call it on losing focus and before ending.</summary>
     public void Save() => Data.SaveData();
 
@@ -37,8 +46,13 @@ public sealed class KarvelonGame
     {
         var services = Stage.Services;
         services.Set(Data);
-        services.Set(new EventController(new EventFile(setup.Folder), Data));
+        var events = services.Set(new EventController(new EventFile(setup.Folder), Data));
         services.Set(new SoundController(Stage.Mixer, Stage.Assets.Sounds, Data));
+        services.Set<ISignIn>(Stage.Persistent.Ui.Add(new SignInDialog()));
         Stage.Persistent.World.Add(new ProfileHost(Data));
+
+        var adCard = new AdCard();
+        Stage.Persistent.World.Add(services.Set(new AdsController(adCard, Data, events)));
+        Stage.Persistent.Ui.Add(adCard);
     }
 }

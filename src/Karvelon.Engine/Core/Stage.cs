@@ -90,6 +90,7 @@ public sealed class Stage
     public void Draw(Painter painter)
     {
         painter.Begin(ViewSize, PixelScale);
+        Scenes.PrepareArt(painter);
         painter.DrawTree(Scenes.Current.World, Scenes.Current.Camera.ViewMatrix);
         Ui.Draw(painter);
     }

@@ -29,29 +29,25 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     }
 
     /// <summary>Starts on a sheet that will soon be drawn, and says whether drawing it now would not have to wait.</summary>
-    public bool Prepare(SpriteSheet sheet) => Request(sheet) is { Ready: not null } or { Next.IsCompleted: true };
-
-    /// <summary>Frees the atlases that nothing has asked for since the last call.</summary>
-    public void Trim()
+    public bool Prepare(SpriteSheet sheet)
     {
-        foreach (var (sheet, entry) in entries)
-        {
-            if (!entry.IsWanted)
-            {
-                entry.Dispose();
-                entries.Remove(sheet);
-            }
+        if (Request(sheet) is { Ready: null, Next.IsCompleted: false })
+            return false;
 
-            entry.IsWanted = false;
+        Get(sheet);
+        return true;
+    }
+
+    public void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets)
+    {
+        foreach (var sheet in entries.Keys.Except(sheets).ToList())
+        {
+            entries[sheet].Dispose();
+            entries.Remove(sheet);
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values)
-            entry.Dispose();
-        entries.Clear();
-    }
+    public void Dispose() => KeepOnly([]);
 
     private static Task<Atlas> Rasterise(SpriteSheet sheet, float scale) => Task.Run(() => new Atlas(sheet, scale));
 
@@ -61,7 +57,6 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
             entries[sheet] = entry = new Entry();
         if (entry.Scale != scale && entry.Next is null)
             (entry.Scale, entry.Next) = (scale, Rasterise(sheet, scale));
-        entry.IsWanted = true;
         return entry;
     }
 
@@ -72,8 +67,6 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         public Task<Atlas>? Next { get; set; }
 
         public float Scale { get; set; }
-
-        public bool IsWanted { get; set; }
 
         public void Dispose()
         {

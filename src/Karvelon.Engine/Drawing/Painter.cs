@@ -201,11 +201,14 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         Transform = outer;
     }
 
-    /// <summary>Starts rasterising a sheet in the background; true once it can be drawn without waiting.</summary>
-    public bool Prepare(SpriteSheet sheet) => atlases.Prepare(sheet);
+    /// <summary>
+    /// Has sheets rasterised in the background, and says whether all can now be drawn without waiting.
+    /// Only a window minds waiting; in memory the answer is always yes, so that filming never changes a game.
+    /// </summary>
+    internal bool Prepare(IReadOnlyCollection<SpriteSheet> sheets) => context is null || sheets.Count(atlases.Prepare) == sheets.Count;
 
-    /// <summary>Frees the atlases that have been neither drawn nor prepared since the last call.</summary>
-    public void TrimAtlases() => atlases.Trim();
+    /// <summary>Frees every other atlas.</summary>
+    internal void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets) => atlases.KeepOnly(sheets);
 
     public void Dispose()
     {

@@ -5,7 +5,7 @@ public sealed class SceneLoad
 {
     public const float Ready = 0.9f;
 
-    internal SceneLoad(int index, bool allowActivation) => (Index, AllowActivation) = (index, allowActivation);
+    internal SceneLoad(int index, bool allowActivation, SpriteSheet[] art) => (Index, AllowActivation, Art) = (index, allowActivation, art);
 
     public int Index { get; }
 
@@ -14,4 +14,9 @@ public sealed class SceneLoad
     public float Progress { get; internal set; }
 
     public bool IsDone => Progress >= 1;
+
+    internal SpriteSheet[] Art { get; }
+
+    /// <summary>A game that nobody draws has no art to wait for.</summary>
+    internal bool IsArtReady { get; set; } = true;
 }

@@ -6,6 +6,7 @@ public sealed class SceneManager
     private readonly Stage stage;
     private readonly Dictionary<int, Action<Scene>> builders = [];
     private SceneLoad? pending;
+    private SpriteSheet[]? artToKeep;
 
     internal SceneManager(Stage stage)
     {
@@ -22,6 +23,9 @@ public sealed class SceneManager
 
     public bool IsLoading => pending is not null;
 
+    /// <summary>The sheets that a scene will draw. They are rasterised while it loads, and all others are freed when it comes.</summary>
+    public Func<int, IEnumerable<SpriteSheet>> ArtOf { get; set; } = _ => [];
+
     /// <summary>The builder fills the scene while it sleeps; everything wakes together afterwards, the world first.</summary>
     public void Register(int index, Action<Scene> build) => builders[index] = build;
 
@@ -31,19 +35,27 @@ public sealed class SceneManager
         if (!builders.ContainsKey(index))
             throw new ArgumentOutOfRangeException(nameof(index), index, "No such scene is registered.");
 
-        return pending = new SceneLoad(index, !hold);
+        return pending = new SceneLoad(index, !hold, [.. ArtOf(index)]);
+    }
+
+    internal void PrepareArt(Painter painter)
+    {
+        if (artToKeep is not null)
+            painter.KeepOnly(artToKeep);
+        artToKeep = null;
+        pending?.IsArtReady = painter.Prepare(pending.Art);
     }
 
     internal void Advance()
     {
-        if (pending is not { } load)
+        if (pending is not { IsArtReady: true } load)
             return;
 
         load.Progress = SceneLoad.Ready;
         if (!load.AllowActivation)
             return;
 
-        pending = null;
+        (pending, artToKeep) = (null, load.Art);
         Current.Close();
         Changing?.Invoke();
         Current = new Scene(stage, load.Index);

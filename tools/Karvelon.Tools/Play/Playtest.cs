@@ -43,6 +43,13 @@ public sealed class Playtest : IDisposable
 
     public float FrameSeconds { get; }
 
+    /// <summary>Starts the game as a player would, and plays on to the title screen.</summary>
+    public void Boot()
+    {
+        Game.Boot();
+        Until(() => Scene.Index == (int)SceneIndex.Title);
+    }
+
     public void Step()
     {
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));

@@ -22,10 +22,6 @@ internal sealed class Backdrop(PlaceDescription place, Mood mood) : Renderer
 
     protected override void Draw(Painter painter)
     {
-        // Asking for every sheet before drawing any has them rasterised side by side.
-        foreach (var (_, sprite, _) in layers)
-            painter.Prepare(sprite.Sheet);
-
         // Layers are placed from where the floor would cross the middle of the view if the camera were at rest.
         var visible = painter.Visible;
         var rest = new Vector2(visible.Centre.X, visible.Max.Y - FloorDepth);
