@@ -57,7 +57,7 @@ public sealed class MenuController : Widget, IMenuHub
         if (nextScene == SceneIndex.Battle)
             AddTimeCountMainToSave();
         Leave();
-        Stage.Scenes.Load((int)nextScene);
+        LoadingPanel.Show(this, nextScene);
     }
 
     protected override void OnAttached()
@@ -84,6 +84,8 @@ public sealed class MenuController : Widget, IMenuHub
     protected override void Update()
     {
         timeCountMain += Time.Delta;
+        if (this.Ads.timeShowAds > 0)
+            this.Ads.timeShowAds -= Time.Delta;
     }
 
     protected override void OnDestroy() => Leave();

@@ -11,6 +11,7 @@ public static class MenuPlay
     private const int LastTutorialStep = 13;
     private const int StockedLevels = 6;
     private const int StockedAccountLevel = 18;
+    private const int StockedStamina = 140;
 
     extension(Playtest game)
     {
@@ -55,6 +56,7 @@ public static class MenuPlay
                 data.Levels.AddExpForAllHero(100);
             data.Rewards.Grant([.. Belongings(data)]);
             data.Wallet.AddFriendPoint(120);
+            data.player.stamina = StockedStamina;
         }
     }
 
