@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Game.Battle;
 using Karvelon.Game.Combat.Heroes;
 using Karvelon.Game.Menu;
 using Karvelon.Game.Services;
@@ -25,6 +26,7 @@ public sealed class KarvelonGame
         Stage.Quality = (Quality)Data.player.currentGraphic;
         AddServices(setup);
         Party.Register(Stage);
+        BattleScene.Register(Stage);
         MenuScene.Register(Stage);
         Stage.Scenes.ArtOf = new SceneArt(Stage.Assets, Data).Of;
         TitleScene.Register(Stage);

@@ -193,7 +193,7 @@ public class Widget(string name = "") : Node(name)
     internal void ArrangeChildren() => Arrange(Inner.Size, Axes.None);
 
     /// <summary>The topmost blocking widget under a point of the parent's space.</summary>
-    internal Widget? HitTest(Vector2 point)
+    internal virtual Widget? HitTest(Vector2 point)
     {
         if (!IsLive || !Matrix3x2.Invert(LocalMatrix, out var inverse))
             return null;

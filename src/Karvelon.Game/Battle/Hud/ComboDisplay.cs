@@ -1,0 +1,36 @@
+using Karvelon.Game.Ui;
+
+namespace Karvelon.Game.Battle.Hud;
+
+/// <summary>"27 Hits". The number jumps at every hit, and grows hotter as the combo grows longer.</summary>
+public sealed class ComboDisplay : Row
+{
+    private const float Jump = 1.55f;
+    private const int HottestCombo = 80;
+
+    private static readonly Color Hot = Color.Rgb(0xff6a3d);
+
+    private readonly Label txtCombohit = new(Styles.Banner with { Size = 60, Outline = 5 });
+    private readonly Label one = Word("Hit");
+    private readonly Label many = Word("Hits");
+    private readonly Tween tweenTexthit;
+
+    public ComboDisplay() : base("Combo")
+    {
+        (Active, Width, Height, Gap, Rotation, Align) = (false, Length.Auto, Length.Auto, 8, -6, Anchor.Bottom);
+        Add(txtCombohit);
+        Add(one);
+        Add(many);
+        tweenTexthit = new Tween(this, 0.2f, t => txtCombohit.Scale = new Vector2(float.Lerp(Jump, 1, t)), Ease.OutBack);
+    }
+
+    public void Show(int hits)
+    {
+        (Active, Opacity, one.Active, many.Active) = (true, 1, hits == 1, hits != 1);
+        txtCombohit.SetNumber(hits);
+        txtCombohit.Color = Color.Lerp(Palette.Highlight, Hot, Maths.Clamp01((float)hits / HottestCombo));
+        tweenTexthit.Restart();
+    }
+
+    private static Label Word(string term) => new(Styles.Overlay with { Size = 26, Outline = 3 }, term) { Margin = new(Bottom: 10) };
+}

@@ -1,0 +1,32 @@
+using Karvelon.Game.Combat;
+using Karvelon.Game.Services.Sound;
+
+namespace Karvelon.Game.Battle.Maps;
+
+/// <summary>The ward stone on an arena's wall. The wall is off until the stone rises, and goes off again once it has sunk.</summary>
+/// <param name="facing">The side on which the arena lies: 1 for right, -1 for left.</param>
+public sealed class Gate(int facing) : Component
+{
+    private Animator animator = null!;
+
+    public void Leave() => animator.Play("BienMat");
+
+    public void CloseGate() => Play(BattleSound.CloseGate);
+
+    public void OpenGate() => Play(BattleSound.OpenGate);
+
+    public void FalseObj() => Node.Active = false;
+
+    protected override void OnAttached()
+    {
+        (Node.Active, Node.Scale) = (false, new Vector2(facing, 1));
+        animator = Node.Add(new Animator(Node.Add(new Skeleton("battle/gate") { Handlers = this, Order = DrawOrder.Gate })));
+    }
+
+    // Two gates move together, and one sound does for both.
+    private void Play(BattleSound sound)
+    {
+        if (facing > 0)
+            Scene.Services.Get<MusicControlGameplay>().Play(sound);
+    }
+}
