@@ -1,0 +1,71 @@
+using Karvelon.Game.Combat.Controls;
+using Karvelon.Game.Tests.Combat.Heroes;
+using static Karvelon.Game.Tests.Combat.Heroes.Sparring;
+
+namespace Karvelon.Game.Tests.Combat.Controls;
+
+public sealed class ControlsTests
+{
+    [Fact]
+    public void A_skill_cools_down_for_the_time_of_its_level_but_only_once_it_has_been_used()
+    {
+        using var play = With(Melee, prepare: data => data.saveSkill[0].infoSaveSkill[1].Level = 3);
+        var seconds = (float)play.Data.Tables.skillData[0].dataSkill[1].Count_down[3];
+
+        play.Tap(Key.K);
+        play.Tap(Key.Digit2);
+        Assert.True(play.CanClick("Skill2"));
+        play.UntilIdle();
+
+        play.Tap(Key.Digit2);
+        play.Advance(seconds - 0.2f);
+        play.Tap(Key.Digit2);
+        Assert.Equal(("0.1", 1), (play.Find<SkillSlot>("Skill2").maskImage.Seconds.Text, play.Counters.numberUseSkill));
+
+        play.Advance(0.2f);
+        play.Tap(Key.Digit2);
+        Assert.Equal(2, play.Counters.numberUseSkill);
+    }
+
+    [Fact]
+    public void A_locked_skill_names_its_level_and_takes_no_key()
+    {
+        using var play = With(Melee, prepare: data => data.saveSkill[0].infoSaveSkill[5].unlock = false);
+
+        play.Tap(Key.Digit6);
+
+        Assert.False(play.Hero.isSkill);
+        Assert.True(play.Shows($"LV.{play.Data.Tables.skillData[0].dataSkill[5].Level_unlock}"));
+    }
+
+    [Fact]
+    public void The_stick_lock_stops_a_finger_on_the_stick_and_the_skills_but_leaves_attack_and_jump()
+    {
+        using var play = With(Melee);
+        var controls = play.Find<BattleControls>("Controls");
+        var centre = controls.Joystick.ScreenRect.Centre;
+        play.Stage.Input.MovePointer(centre + new Vector2(10, 0));
+        play.Stage.Input.PressPointer();
+        play.Advance(0.2f);
+        Assert.True(play.Hero.Animator.IsIn("run"));
+
+        controls.lockSkillControl.Active = true;
+        controls.Joystick.SetUpJoystick();
+        play.Stage.Input.MovePointer(centre + new Vector2(30, 0));
+        play.UntilIdle(0.5f);
+
+        Assert.Equal(["Attack", "Jump", "Dash"], controls.Skills.OfType<SkillSlot>().Where(slot => slot.IsHittable).Select(slot => slot.Name));
+    }
+
+    [Fact]
+    public void The_setting_hides_the_health_numbers()
+    {
+        using var play = With(Melee);
+        Assert.True(play.Shows("1000 / 1000"));
+
+        play.Data.player.displayHpText = false;
+        play.Step();
+
+        Assert.False(play.Shows("1000"));
+    }
+}

@@ -1,0 +1,91 @@
+using static Karvelon.Game.Tests.Combat.Heroes.Sparring;
+
+namespace Karvelon.Game.Tests.Combat.Heroes;
+
+public sealed class MeleeTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(300)]
+    public void The_held_attack_runs_seven_steps_worth_seven_blows_and_throws_the_enemy_far(int framesPerSecond)
+    {
+        using var play = With(Melee, framesPerSecond);
+        var dummy = play.Dummy(2);
+        var states = play.WatchStates();
+
+        play.Hold(Key.J, 2.6f);
+        play.UntilIdle();
+
+        Assert.Equal([.. Enumerable.Range(1, 7).Select(step => $"attack{step}"), "idle(130%)"], states);
+        Assert.Equal(7, play.BlowsTakenBy(dummy), 0.01f);
+        Assert.True(dummy.X > play.Hero.X + 5);
+    }
+
+    [Fact]
+    public void A_tap_is_one_blow_and_the_next_tap_starts_over()
+    {
+        using var play = With(Melee);
+        var states = play.WatchStates();
+
+        for (var tap = 0; tap < 2; tap++)
+        {
+            play.Tap(Key.J);
+            play.UntilIdle();
+        }
+
+        Assert.Equal(["attack1", "idle(130%)", "attack1", "idle(130%)"], states);
+    }
+
+    [Fact]
+    public void The_air_combo_ends_in_a_dive_and_a_slam_that_cannot_be_steered_or_hurt()
+    {
+        using var play = With(Melee);
+        var states = play.WatchStates();
+
+        play.Hold(Key.K, 0.2f);
+        play.Stage.Input.Press(Key.J);
+        play.Until(() => play.Hero.Animator.IsIn("slam"));
+        play.Stage.Input.Release(Key.J);
+        var landed = play.Hero.X;
+        play.Hold(Key.A, 0.2f);
+
+        Assert.True(play.Hero.IsImmune && play.Hero.X == landed);
+        play.UntilIdle();
+        Assert.Equal(["jump", "airCut1", "airCut2", "airWheel", "dive", "slam", "Jump_3", "idle(130%)"], states);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(300)]
+    public void A_dash_covers_twelve_units_and_ends_in_a_slide(int framesPerSecond)
+    {
+        using var play = With(Melee, framesPerSecond);
+        var (start, states) = (play.Hero.X, play.WatchStates());
+
+        play.Tap(Key.L);
+        play.UntilIdle();
+
+        Assert.Equal(["dash", "slide", "idle(130%)"], states);
+        Assert.Equal(12, play.Hero.X - start, 0.3f);
+        Assert.Equal((1, 0), (play.Counters.numberUseFlash, play.Counters.numberUseFlashattack));
+    }
+
+    [Theory]
+    [InlineData(false, "dashCut")]
+    [InlineData(true, "airDashCut")]
+    public void Attacking_in_a_dash_cuts_without_losing_height(bool inAir, string clip)
+    {
+        using var play = With(Melee);
+        if (inAir)
+            play.Hold(Key.K, 0.3f);
+        var height = play.Hero.Y;
+
+        play.Hold(Key.L, 0.1f);
+        play.Hold(Key.J, 0.3f);
+
+        Assert.Equal((clip, height), (play.Hero.Animator.State, play.Hero.Y));
+        Assert.Equal(1, play.Counters.numberUseFlashattack);
+        play.UntilIdle();
+    }
+}
