@@ -1,5 +1,6 @@
 using Karvelon.Game.Combat.Controls;
 using Karvelon.Game.Tests.Combat.Heroes;
+using Karvelon.Tools.Play;
 using static Karvelon.Game.Tests.Combat.Heroes.Sparring;
 
 namespace Karvelon.Game.Tests.Combat.Controls;

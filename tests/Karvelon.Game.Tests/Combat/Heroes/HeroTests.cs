@@ -1,6 +1,7 @@
 using Karvelon.Game.Combat;
 using Karvelon.Game.Combat.Effects;
 using Karvelon.Game.Combat.Heroes;
+using Karvelon.Tools.Play;
 using static Karvelon.Game.Tests.Combat.Heroes.Sparring;
 
 namespace Karvelon.Game.Tests.Combat.Heroes;

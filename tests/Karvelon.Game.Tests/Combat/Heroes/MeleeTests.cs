@@ -1,3 +1,4 @@
+using Karvelon.Tools.Play;
 using static Karvelon.Game.Tests.Combat.Heroes.Sparring;
 
 namespace Karvelon.Game.Tests.Combat.Heroes;

@@ -53,7 +53,7 @@ public sealed class PartyTests
     public void During_the_entrance_neither_a_swap_nor_a_skill_takes()
     {
         using var play = With(Melee);
-        play.Battle.SetLoading(Karvelon.Game.Services.SceneIndex.Battle);
+        play.Stage.Scenes.Load(play.Scene.Index);
         play.Until(() => play.Scene.Services.Find<Party>() is { lstHero: [{ IsEntering: true }] } && play.CanClick("Swap"));
 
         play.Tap(Key.Q);

@@ -12,8 +12,10 @@ public sealed class BulletHero2() : GunnerShot("Bullet", OrdinaryBox)
 
     private const float FlightSeconds = 0.5f;
     private const float GrenadeGravity = 5;
-    private const float BulletSize = 0.5f;
     private const float BlastSize = 2.4f;
+
+    // Tall, so that a shot from the shoulder does not pass over a low enemy.
+    private static readonly Vector2 BulletSize = new(0.7f, 1.2f);
 
     private Volley type;
 
@@ -27,7 +29,7 @@ public sealed class BulletHero2() : GunnerShot("Bullet", OrdinaryBox)
         Box.Name = IsSkillShot ? SkillBox : OrdinaryBox;
         (Body.Velocity, Body.GravityScale) = (velocity, type == Volley.Grenades ? GrenadeGravity : 0);
         Rotation = Maths.Angle(velocity);
-        Fly(Bursts ? "bullet2" : "bullet1", skin, BulletSize);
+        Fly(type switch { Volley.Grenades => "grenade", Volley.BurstingShot => "bullet2", _ => "bullet1" }, skin, BulletSize);
         if (type != Volley.Grenades)
             LeaveAfter(FlightSeconds);
     }
@@ -37,7 +39,7 @@ public sealed class BulletHero2() : GunnerShot("Bullet", OrdinaryBox)
     protected override void Stop()
     {
         if (Bursts)
-            Burst(type == Volley.Grenades ? BlastSize : BulletSize);
+            Burst(type == Volley.Grenades ? new Vector2(BlastSize) : BulletSize);
         else
             FalseObj();
     }

@@ -25,17 +25,17 @@ public abstract class GunnerShot : UnitParent
 
     protected bool HasBurst { get; private set; }
 
-    protected void Fly(string clip, string? skin, float size)
+    protected void Fly(string clip, string? skin, Vector2 size)
     {
-        (HasBurst, skeleton.Skin, Box.Size, Box.Active) = (false, skin, new Vector2(size), true);
+        (HasBurst, skeleton.Skin, Box.Size, Box.Active) = (false, skin, size, true);
         skeleton.Play(clip);
     }
 
     /// <summary>The box swells for a moment. An enemy that it is already touching is not hit again.</summary>
-    protected void Burst(float size)
+    protected void Burst(Vector2 size)
     {
         (HasBurst, Rotation, Body.Velocity, Body.GravityScale) = (true, 0, Vector2.Zero, 0);
-        (Y, Box.Size) = (Math.Max(Y, 0), new Vector2(size));
+        (Y, Box.Size) = (Math.Max(Y, 0), size);
         harmless.Start(BlastSeconds);
         skeleton.Play("demo_flashAttack");
         LeaveAfter(BurstSeconds);

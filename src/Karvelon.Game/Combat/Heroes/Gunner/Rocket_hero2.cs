@@ -13,13 +13,13 @@ public sealed class Rocket_hero2 : GunnerShot
 
     public void Rocket_Hero2(ReadOnlySpan<Vector2> path, string? skin)
     {
-        Fly("rocket", skin, RocketSize);
+        Fly("rocket", skin, new Vector2(RocketSize));
         flight.Start(path, FlightSeconds);
     }
 
     protected override void Stop()
     {
         flight.Stop();
-        Burst(BlastSize);
+        Burst(new Vector2(BlastSize));
     }
 }
