@@ -14,8 +14,8 @@ public static class BattleTemplates
         // The heroes' shots and skills
         new(UnitPool.MeleeSkill1, 1, () => new EffectSkill_Hero1("heroes/melee-skill1", "cut")),
         new(UnitPool.MeleeSkill3, 1, () => new EffectSkill_Hero1("heroes/melee-skill3", "storm")),
-        new(UnitPool.GunnerBullet, 0, () => new BulletHero2()),
-        new(UnitPool.GunnerRocket, 0, () => new Rocket_hero2()),
+        new(UnitPool.GunnerBullet, 16, () => new BulletHero2()),
+        new(UnitPool.GunnerRocket, 4, () => new Rocket_hero2()),
 
         // Enemies that fight up close
         new(UnitPool.Enemy1, 4, () => new Enemy1()),
@@ -32,7 +32,7 @@ public static class BattleTemplates
     public static IReadOnlyList<PoolTemplate<EffectPool, Node>> Effects { get; } =
     [
         // The heroes'
-        new(EffectPool.GunnerSkill4, 0, () => EffectTemplates.Clip("heroes/gunner-skill4", "blast", 2)),
+        new(EffectPool.GunnerSkill4, 1, () => EffectTemplates.Clip("heroes/gunner-skill4", "blast", 1.5f)),
 
         // Dust, sparks and blood
         new(EffectPool.JumpDust, 2, EffectTemplates.JumpDust),

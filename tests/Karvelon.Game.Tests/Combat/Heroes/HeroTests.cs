@@ -33,7 +33,7 @@ public sealed class HeroTests
     public void A_hero_jumps_twice_and_no_more(int hero)
     {
         using var play = With(hero);
-        var highest = 0f;
+        var (highest, states) = (0f, play.WatchStates());
         play.Stepped += () => highest = Math.Max(highest, play.Hero.Y);
 
         for (var press = 0; press < 3; press++)
@@ -41,6 +41,7 @@ public sealed class HeroTests
         play.UntilIdle();
 
         Assert.InRange(highest, 5.2f, 5.8f);
+        Assert.Equal(["jump", "flip", "Jump_2", play.Hero.Kind.LandingState, play.Hero.Kind.IdleState], states);
     }
 
     [Theory]
@@ -64,12 +65,12 @@ public sealed class HeroTests
     [InlineData(Melee, HeroInput.Skill4, 2.5f)]
     [InlineData(Melee, HeroInput.Skill5, 7)]
     [InlineData(Melee, HeroInput.Skill6, 4)]
+    [InlineData(Gunner, HeroInput.Skill1, 1.5f)]
     [InlineData(Gunner, HeroInput.Skill2, 4)]
     [InlineData(Gunner, HeroInput.Skill3, 3)]
     [InlineData(Gunner, HeroInput.Skill4, 2)]
     [InlineData(Gunner, HeroInput.Skill5, 8)]
     [InlineData(Gunner, HeroInput.Skill6, 4)]
-    [InlineData(Gunner, HeroInput.Skill1, 1.5f)]
     public void A_skill_touches_an_enemy_just_often_enough_to_deal_its_listed_damage(int hero, HeroInput button, float ahead)
     {
         foreach (var framesPerSecond in (int[])[30, 144])

@@ -1,0 +1,111 @@
+using Karvelon.Game.Combat;
+using Karvelon.Game.Combat.Heroes.Gunner;
+using Karvelon.Tools.Play;
+using static Karvelon.Game.Tests.Combat.Heroes.Sparring;
+
+namespace Karvelon.Game.Tests.Combat.Heroes;
+
+public sealed class GunnerTests
+{
+    [Fact]
+    public void Her_ground_combo_has_three_steps_in_either_of_two_variants()
+    {
+        using var play = With(Gunner);
+        var combos = new HashSet<string>();
+        var states = play.WatchStates();
+
+        for (var combo = 0; combo < 8; combo++)
+        {
+            states.Clear();
+            play.Hold(Key.J, 0.9f);
+            play.UntilIdle();
+            combos.Add(string.Join(' ', states));
+        }
+
+        Assert.Equal(["attack1 attack2 attack3 idle", "attack4 attack5 attack6 idle"], combos.Order());
+    }
+
+    [Theory]
+    [InlineData(Key.J, false)]
+    [InlineData(Key.Digit5, true)]
+    public void An_ordinary_bullet_stops_at_the_first_enemy_and_a_skill_shot_goes_through(Key key, bool isSkill)
+    {
+        using var play = With(Gunner, prepare: data => data.saveHero[Gunner].damageHero = 1e5);
+        var (near, far) = (play.Dummy(4), play.Dummy(8));
+
+        play.Tap(key);
+        play.UntilIdle();
+
+        Assert.Equal((true, isSkill), (near.isDie, far.isDie));
+        Assert.Equal(isSkill ? (0, 2) : (1, 0), (play.Counters.enemyDieNormal, play.Counters.enemyDieSkill));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Her_dash_attack_drops_grenades_behind_her_and_lands_facing_them(bool inAir)
+    {
+        using var play = With(Gunner);
+        if (inAir)
+            play.Hold(Key.K, 0.3f);
+
+        play.Hold(Key.L, 0.15f);
+        play.Tap(Key.J);
+        play.Until(() => Bullets(play).Count > 0);
+        Assert.Equal([-5, -10, -15], Bullets(play).Select(grenade => grenade.Get<Body>().Velocity.X));
+
+        play.UntilIdle();
+        Assert.Equal(-1, play.Hero.Facing);
+        play.Until(() => Bullets(play).Count == 0, seconds: 1.5f);
+    }
+
+    [Fact]
+    public void Her_air_combo_has_four_steps_and_leaves_her_open()
+    {
+        using var play = With(Gunner);
+        var states = play.WatchStates();
+
+        play.Hold(Key.K, 0.3f);
+        play.Stage.Input.Press(Key.J);
+        play.Until(() => play.Hero.Animator.IsIn("airShot4"));
+        play.Stage.Input.Release(Key.J);
+        Assert.False(play.Hero.IsImmune);
+
+        play.UntilIdle();
+        Assert.Equal(4, states.Count(state => state.StartsWith("airShot", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Every_phase_of_the_third_skill_prices_an_ordinary_hit_as_that_skill()
+    {
+        using var play = With(Gunner);
+        var prices = new HashSet<float>();
+
+        for (play.Tap(Key.Digit3); play.Hero.isSkill; play.Step())
+            prices.Add(play.Hero.MinusHpEne(DamageKind.Normal, 0, Vector2.Zero));
+
+        Assert.Equal(play.Hero.Stats.Skill(DamageKind.Skill3, 0, hits: 6).Damage, Assert.Single(prices));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_third_skill_holds_the_camera_and_leaves_its_following_as_a_boss_has_set_it(bool follows)
+    {
+        using var play = With(Gunner);
+        var camera = play.Scene.Camera;
+        play.Hold(Key.D, 1.6f);
+        play.Advance(1);
+        var before = camera.X;
+
+        play.Tap(Key.Digit3);
+        play.Advance(1);
+        Assert.Equal(before, camera.X, 0.01f);
+        camera.FollowHorizontal = follows;
+        play.UntilIdle();
+
+        Assert.Equal(follows, before - camera.X > 1);
+    }
+
+    private static List<BulletHero2> Bullets(Playtest play) => [.. play.Scene.World.Descendants().OfType<BulletHero2>().Where(bullet => bullet.Active)];
+}
