@@ -19,8 +19,13 @@ public static class BattleTemplates
 
         // Enemies that fight up close
         new(UnitPool.Enemy1, 4, () => new Enemy1()),
+        new(UnitPool.Enemy3, 4, () => new Enemy3()),
 
         // Enemies that shoot, and their shots
+        new(UnitPool.Enemy2, 3, () => new Enemy2()),
+        new(UnitPool.Arrow, 8, () => new BulletEne2()),
+        new(UnitPool.Enemy4, 3, () => new Enemy4()),
+        new(UnitPool.Spit, 4, () => new BulletEne4()),
 
         // The bosses and their attacks
 
