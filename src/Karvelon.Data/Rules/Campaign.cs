@@ -108,7 +108,7 @@ public sealed class Campaign(DataController data)
         var entries = level.secondReward.infoRewardCampain;
         var band = Draws.Band(dropRoll, [entries[0].rateForSecondReward, entries[1].rateForSecondReward, double.PositiveInfinity]);
         var souls = level.rateTakeSoulReward > 0 && level.rateTakeSoulReward >= soulRoll ? level.soulReward : 0;
-        return new(FirstClear: false, DrawDrops(entries[band]), level.Gold / 2, level.Exp_hero / 10, level.Exp_user, Souls: souls);
+        return new(FirstClear: false, DrawDrops(entries[band]), level.ReplayGold, level.ReplayHeroExp, level.Exp_user, Souls: souls);
     }
 
     /// <summary>A replay entry names a rune by its row, and anything else by its rarity.</summary>

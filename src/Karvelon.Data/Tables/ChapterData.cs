@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Text.Json.Serialization;
 
 namespace Karvelon.Data.Tables;
 
@@ -14,7 +15,14 @@ public sealed record DataMapReadJson(string Name, ImmutableArray<DataLevelReadJs
 /// <summary>What a level costs, pays and asks for its stars. Gold and hero experience are those of a first clear.</summary>
 public sealed record DataLevelReadJson(
     string Name, int Exp_user, int Gold, int Exp_hero, int Stamina, int Diamond, int soulReward, int rateTakeSoulReward,
-    ImmutableArray<StarQuest> Quest, ImmutableArray<int> Count_quest, RewardLevel firstReward, RewardLevel secondReward);
+    ImmutableArray<StarQuest> Quest, ImmutableArray<int> Count_quest, RewardLevel firstReward, RewardLevel secondReward)
+{
+    [JsonIgnore]
+    public int ReplayGold => Gold / 2;
+
+    [JsonIgnore]
+    public int ReplayHeroExp => Exp_hero / 10;
+}
 
 /// <summary>The one reward of a first clear, or the three candidates of a replay.</summary>
 public sealed record RewardLevel(ImmutableArray<InfoRewardLevel> infoRewardCampain);

@@ -32,7 +32,7 @@ public sealed class Gamecontroller : Node, IBattle
         (Level, Party, Hud, Popups) = (level, party, hud, popups);
         Combo = Add(new ComboCounter(hud.Combo));
         Add(new DeveloperKeys(this));
-        hud.StageName.Phrase = StageName;
+        hud.StageName.Phrase = Level.StageName();
         hud.Pause.Clicked = BtnPause;
     }
 
@@ -64,11 +64,6 @@ public sealed class Gamecontroller : Node, IBattle
 
     /// <summary>What the win paid, from the last kill on.</summary>
     public Victory? Victory { get; private set; }
-
-    /// <summary>"Normal · Stage 4".</summary>
-    public Phrase StageName => Phrase.Of(
-        Level.Mode switch { 0 => "displayinfogameplaynormal", 1 => "displayinfogameplayhard", _ => "displayinfogameplaynightmare" },
-        Level.Level + 1);
 
     public void ComHit() => Combo.ComHit();
 

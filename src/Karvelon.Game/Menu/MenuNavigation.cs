@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 
@@ -32,7 +33,7 @@ public sealed class MenuNavigation(MenuController menu) : IMenuNavigation
 
     public void BtnCampain()
     {
-        BtnCommingSoon();
+        menu.Panel<SelectChapterController>().OpenMe();
         Report("main_click_campagin");
     }
 

@@ -1,3 +1,4 @@
+using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
@@ -12,6 +13,8 @@ public sealed class MenuPanels : Widget
         // Heroes
 
         // Campaign
+        new CampainPanel(),
+        new SelectChapterController(),
 
         // Chests
 

@@ -1,3 +1,4 @@
+using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
@@ -16,6 +17,8 @@ public static class MenuPopUps
         // Level-ups
 
         // Campaign
+        Of<StarRewardPanel>("StarRewardPanel"),
+        Of<UnlockModePopUp>("UnlockModePopUp", holdsAttention: true),
 
         // Heroes
 

@@ -1,5 +1,6 @@
 using Karvelon.Data;
 using Karvelon.Data.Profile;
+using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Services;
 
 namespace Karvelon.Game.Menu;
@@ -37,6 +38,8 @@ internal sealed class MenuStartUp(MenuController menu)
 
     private void ShowUnlockNotice()
     {
+        if (data.player.showUnlockPopUp != UnlockNotice.None)
+            menu.PopUp<UnlockModePopUp>().OpenMe();
     }
 
     private bool AskForRating()

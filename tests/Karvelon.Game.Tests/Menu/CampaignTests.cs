@@ -24,7 +24,7 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(game.Find<Widget>("Level4").ScreenRect.Centre, game.Find<Widget>("Map/Gate").ScreenRect.Centre);
 
         var level = new LevelId(0, 0, 0, 3);
-        game.Data.player.stamina = game.Data.Tables.Level(level).Stamina;
+        LeaveStamina(game.Data.Tables.Level(level).Stamina);
         game.Click("Level/Play");
         game.Until(() => game.Scene.Index == (int)SceneIndex.Battle);
         Assert.Equal((level, 0), (game.Data.player.Selection, game.Data.Wallet.GetStamina()));
@@ -43,7 +43,7 @@ public sealed class CampaignTests : IDisposable
     {
         OpenMap();
         game.Click("Level1");
-        game.Data.player.stamina = 1;
+        LeaveStamina(1);
         while (notice == DataParam.NOTICEINVENTORYFULL && !game.Data.Inventory.CheckFullSlotItem())
             game.Data.Rewards.Grant([Reward.Item(TYPEITEM.HELM, 0)]);
 
@@ -119,6 +119,8 @@ public sealed class CampaignTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    private void LeaveStamina(int left) => game.Data.Wallet.AddStamina(left - game.Data.Wallet.GetStamina());
 
     private void OpenMap()
     {

@@ -38,18 +38,23 @@ public static class MenuPlay
             return game;
         }
 
+        /// <summary>Counts the campaign's first levels as won, the early ones of each map with all their stars.</summary>
+        public void WinLevels(int count)
+        {
+            foreach (var level in LevelId.All.Take(count))
+            {
+                game.Data.player.Selection = level;
+                game.Data.Campaign.LevelComplete(0, 0);
+                var progress = game.Data.Campaign.Progress(level);
+                (progress.star1, progress.star2, progress.star3) = (true, level.Level != 5, level.Level < 3);
+            }
+        }
+
         /// <summary>Makes the profile one that has been played for a while: both heroes, some stars, money, and gear of every rarity.</summary>
         public void Stock()
         {
             var data = game.Data;
-            foreach (var level in LevelId.All.Take(StockedLevels))
-            {
-                data.player.Selection = level;
-                data.Campaign.LevelComplete(0, 0);
-                var progress = data.Campaign.Progress(level);
-                (progress.star1, progress.star2, progress.star3) = (true, level.Level != 5, level.Level < 3);
-            }
-
+            game.WinLevels(StockedLevels);
             while (data.player.currentLevel < StockedAccountLevel)
                 data.Levels.AddExpPlayer(data.AccountLevel.Exp * 0.45);
             while (data.saveHero[0].currentLevel < StockedAccountLevel)

@@ -8,15 +8,16 @@ namespace Karvelon.Game.Menu.Campaign;
 internal sealed class LevelBouder : SoundForButtom
 {
     private readonly Label levelText = new(Styles.Overlay with { Size = 18 }) { Anchor = Anchor.Centre };
-    private readonly Image lockObj = new(Icons.Glyph("lock"), 20) { Anchor = Anchor.Bottom, Y = 8, Tint = Palette.Text };
-    private readonly Image[] stars = [.. Enumerable.Range(0, SaveChapter.InfoLevel.StarCount).Select(slot => new Image(null, 27) { Y = slot == 1 ? 5 : 0 })];
+    private readonly Image lockObj = new(Icons.Glyph("lock"), 18) { Tint = Palette.Quiet };
+    private readonly Image[] stars = [.. Enumerable.Range(0, SaveChapter.InfoLevel.StarCount).Select(_ => new Image(null, 22))];
     private readonly Row starObj;
 
     public LevelBouder(int index) : base($"Level{index + 1}")
     {
         (Anchor, Size) = (Anchor.Centre, new Vector2(84));
-        starObj = new Row { Anchor = Anchor.Bottom, Align = Anchor.Centre, Gap = -3, Y = 5, With = stars };
-        Add(new Widget { levelText, lockObj, starObj });
+        starObj = new Row { Width = Length.Auto, With = stars };
+        Add(levelText);
+        Add(new Row { Anchor = Anchor.Bottom, Width = Length.Auto, Y = 6, Padding = new(6, 2), Skin = Skins.Field, With = [lockObj, starObj] });
     }
 
     public void ShowInfo(LevelId level, SaveChapter.InfoLevel progress)
