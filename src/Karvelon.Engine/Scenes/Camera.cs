@@ -18,7 +18,7 @@ public sealed class Camera : Node
 
     private const float FollowSeconds = 0.16f;
     private const float RoomSeconds = 0.45f;
-    private const float Headroom = 3.2f;
+    private const float Headroom = 5.6f;
     private const float HighestRise = 3;
 
     private Vector2 velocity;

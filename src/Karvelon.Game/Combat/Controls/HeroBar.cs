@@ -1,4 +1,3 @@
-using System.Globalization;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 
@@ -14,6 +13,7 @@ public sealed class HeroBar : Widget
 
     private readonly Image lost = Filling(Color.Rgb(0xffe6c0));
     private readonly Image health = Filling(Healthy);
+    private (float Current, float Total) shown;
     private float lingering;
 
     public HeroBar(string name, float textSize) : base(name)
@@ -30,6 +30,11 @@ public sealed class HeroBar : Widget
 
     public void Show(float currentHp, float totalHp)
     {
+        Caption.Active = this.Data.player.displayHpText;
+        if (shown == (currentHp, totalHp))
+            return;
+
+        shown = (currentHp, totalHp);
         if (currentHp / totalHp < health.Fill)
             lingering = LingerSeconds;
         health.Fill = currentHp / totalHp;
@@ -37,9 +42,8 @@ public sealed class HeroBar : Widget
 
         Span<char> text = stackalloc char[32];
         var (current, total) = ((long)MathF.Round(currentHp), (long)MathF.Round(totalHp));
-        text.TryWrite(CultureInfo.InvariantCulture, $"{current} / {total}", out var length);
+        text.TryWrite($"{current} / {total}", out var length);
         Caption.SetText(text[..length]);
-        Caption.Active = this.Data.player.displayHpText;
     }
 
     /// <summary>Forgets what was lost, as when the bar passes to another hero.</summary>

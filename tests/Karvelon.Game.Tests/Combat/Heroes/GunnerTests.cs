@@ -76,6 +76,20 @@ public sealed class GunnerTests
     }
 
     [Fact]
+    public void Her_rockets_clear_a_gate_at_her_back()
+    {
+        using var play = With(Gunner);
+        play.Hold(Key.A, 2);
+        play.Hold(Key.D, 0.1f);
+        var dummy = play.Dummy(5);
+
+        play.Tap(Key.Digit3);
+        play.Advance(4);
+
+        Assert.Equal(play.Data.saveSkill[Gunner].infoSaveSkill[2].Damage, play.BlowsTakenBy(dummy) * 100, 1.0);
+    }
+
+    [Fact]
     public void Every_phase_of_the_third_skill_prices_an_ordinary_hit_as_that_skill()
     {
         using var play = With(Gunner);

@@ -159,6 +159,24 @@ public sealed class HeroTests
         Assert.Equal((1, Health - 10), (play.Counters.totalHitHero, play.Hero.currenHp_hero));
     }
 
+    [Theory]
+    [InlineData(Melee)]
+    [InlineData(Gunner)]
+    public void A_steady_fight_allocates_nothing(int hero)
+    {
+        using var play = With(hero, prepare: data => data.saveHero[hero].damageHero = 0.1);
+        var dummy = play.Dummy(2);
+        play.Stepped += () => dummy.X = play.Hero.X + 2;
+        play.Stage.Input.Press(Key.J);
+        play.Advance(30);
+
+        var (before, hits) = (GC.GetAllocatedBytesForCurrentThread(), play.Battle.Combo.totalCombohit);
+        play.Advance(5);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(play.Battle.Combo.totalCombohit > hits + 5);
+    }
+
     [Fact]
     public void The_number_of_a_hit_taken_is_that_before_block_and_reduction()
     {
