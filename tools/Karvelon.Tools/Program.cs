@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Karvelon.Tools.Checks;
+using Karvelon.Tools.Play;
 using Karvelon.Tools.Shots;
 using Karvelon.Tools.Tables;
 
 var root = new RootCommand("Karvelon's development commands.")
 {
     CheckCommand.Create(),
+    PlayCommand.Create(),
     ShotsCommand.Create(),
     TablesCommand.Create(),
 };

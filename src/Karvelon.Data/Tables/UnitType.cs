@@ -14,7 +14,11 @@ public readonly record struct UnitType(UnitRank Rank, int Kind)
     public const int EnemyKinds = 8;
     public const int BossKinds = 2;
 
+    private const int FlyerKind = 7;
+
     public int Number => (int)Rank + Kind;
+
+    public bool Flies => Rank != UnitRank.Boss && Kind == FlyerKind;
 
     public bool Exists => Enum.IsDefined(Rank) && Kind >= 1 && Kind <= (Rank == UnitRank.Boss ? BossKinds : EnemyKinds);
 

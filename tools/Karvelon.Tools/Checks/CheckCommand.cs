@@ -12,6 +12,7 @@ public static class CheckCommand
         new TranslationPass(),
         new RigPass(),
         new TableTermsPass(),
+        new MapPass(),
     ];
 
     public static Command Create()

@@ -57,7 +57,7 @@ public static class BattleSetup
         {
             var first = UnitType.Of(types[0]);
             var isBoss = first.Rank == UnitRank.Boss;
-            var points = types.Select((type, i) => isBoss ? ArenaLayout.BossPoint : IsFlyer(type) ? $"A{5 - i % 5}" : Points[i]);
+            var points = types.Select((type, i) => isBoss ? ArenaLayout.BossPoint : UnitType.Of(type).Flies ? $"A{5 - i % 5}" : Points[i]);
             var turn = new MissionTurn([.. types], [.. types.Select(_ => 1)], [.. types.Select(_ => 0.0)], [.. points]);
             playtest.StartMadeUp(isBoss ? new LevelId(0, 0, first.Kind - 1, LevelId.LevelsPerMap - 1) : default, isBoss ? BossRoom : Yard, turn);
             playtest.Hero.Get<Body>().Teleport(new Vector2(isBoss ? BossRoom.Lock + 1 : HeroX, 0));
@@ -78,7 +78,7 @@ public static class BattleSetup
         /// <summary>Brings in a unit by its type number, just as a wave would.</summary>
         public Foe Spawn(int type, float x, int level = 1)
         {
-            var point = playtest.Map.Add(new PointInssEnemy("Extra", new Vector2(x, IsFlyer(type) ? ArenaLayout.AirHeight : 0)));
+            var point = playtest.Map.Add(new PointInssEnemy("Extra", new Vector2(x, UnitType.Of(type).Flies ? ArenaLayout.AirHeight : 0)));
             return point.InssEnemy(UnitType.Of(type), level);
         }
 
@@ -90,6 +90,4 @@ public static class BattleSetup
             playtest.StartLevel(level);
         }
     }
-
-    private static bool IsFlyer(int type) => UnitType.Of(type) is { Rank: not UnitRank.Boss, Kind: 7 };
 }

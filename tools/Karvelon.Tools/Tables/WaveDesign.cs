@@ -1,46 +1,53 @@
 using System.Collections.Immutable;
 using Karvelon.Data;
 using Karvelon.Data.Tables;
+using Karvelon.Game.Battle.Maps;
 
 namespace Karvelon.Tools.Tables;
 
-/// <summary>Who fights where: each level's waves, each a list of turns. Spawn points run from "P1" to "P9", left to right.</summary>
+/// <summary>Turns the <see cref="WaveScripts"/> into turns: who comes in where, when, and how strong.</summary>
 internal static class WaveDesign
 {
-    private const int FootSoldier = 1;
-    private const double Stagger = 0.6;
+    private const string Kinds = "basprcft";
+    private const char Flyer = 'f';
+    private const string Boss = "@";
 
-    /// <summary>The order in which a turn fills the spawn points: ahead of the hero first.</summary>
-    private static readonly ImmutableArray<string> Points = ["P7", "P8", "P2", "P9", "P3", "P6"];
+    /// <summary>The gates are seen to rise first, and a boss waits for the camera.</summary>
+    private const double FirstDelay = 0.4, Stagger = 0.7, BossDelay = 1;
 
-    public static ImmutableArray<ImmutableArray<MissionTurn>> Waves(LevelId id)
+    private static readonly Side Ahead = new(Floor: ["P6", "P7", "P8", "P9"], Air: ["A4", "A5", "A3"]);
+    private static readonly Side Behind = new(Floor: ["P1", "P2"], Air: ["A1", "A2"]);
+
+    public static ImmutableArray<ImmutableArray<MissionTurn>> Waves(LevelId id) =>
+        [.. WaveScripts.Levels[id.Stage].Split(" | ").Select(wave => wave.Split(' ').Select(turn => Turn(id, turn)).ToImmutableArray())];
+
+    private static MissionTurn Turn(LevelId id, string script)
     {
-        // The tutorial's two arenas each open with a lone foot soldier.
-        if (id.Stage == 0)
+        var level = new Par(id.Stage).UnitLevel;
+        if (script == Boss)
+            return new([new UnitType(UnitRank.Boss, id.Map + 1).Number], [level], [BossDelay], [ArenaLayout.BossPoint]);
+
+        // Those ahead come first, so that the hero has turned to face them when the others appear behind.
+        var slash = script.IndexOf('/');
+        (int Type, string Point)[] entries = [.. Ahead.Place(script[(slash + 1)..]), .. Behind.Place(script[..Math.Max(0, slash)])];
+        return new(
+            [.. entries.Select(entry => entry.Type)],
+            [.. entries.Select(_ => level)],
+            Curve.Fine(entries.Length - 1, place => FirstDelay + place * Stagger),
+            [.. entries.Select(entry => entry.Point)]);
+    }
+
+    private static int TypeOf(char letter) =>
+        new UnitType(char.IsUpper(letter) ? UnitRank.Miniboss : UnitRank.Enemy, Kinds.IndexOf(char.ToLowerInvariant(letter)) + 1).Number;
+
+    /// <summary>The spawn points on one side of an arena, in the order in which a turn fills them.</summary>
+    private sealed record Side(ImmutableArray<string> Floor, ImmutableArray<string> Air)
+    {
+        public IEnumerable<(int Type, string Point)> Place(string letters)
         {
-            ImmutableArray<MissionTurn> lesson = [Turn(id, FootSoldier), Turn(id, FootSoldier, FootSoldier)];
-            return [lesson, lesson];
+            var (walkers, flyers) = (0, 0);
+            foreach (var letter in letters)
+                yield return (TypeOf(letter), char.ToLowerInvariant(letter) == Flyer ? Air[flyers++] : Floor[walkers++]);
         }
-
-        ImmutableArray<MissionTurn> finale = id switch
-        {
-            { IsBossLevel: true } => [Turn(id, new UnitType(UnitRank.Boss, id.Map + 1).Number)],
-            { Level: 4 or 8 } => [Crowd(id, 4), Turn(id, new UnitType(UnitRank.Miniboss, Kind(id, 0)).Number, FootSoldier)],
-            _ => [Crowd(id, 4), Crowd(id, 5)],
-        };
-        return [[Crowd(id, 0), Crowd(id, 1)], [Crowd(id, 2), Crowd(id, 3)], finale];
     }
-
-    private static MissionTurn Crowd(LevelId id, int turn)
-    {
-        var size = 2 + turn % 2 + (id.Mode + id.Chapter + 1) / 2;
-        return Turn(id, [.. Enumerable.Range(0, size).Select(place => Kind(id, turn + place))]);
-    }
-
-    /// <summary>A new kind joins every other level until all eight are in play.</summary>
-    private static int Kind(LevelId id, int seat) => (id.Stage + seat) % Math.Min(UnitType.EnemyKinds, id.Stage / 2 + 1) + 1;
-
-    private static MissionTurn Turn(LevelId id, params ImmutableArray<int> types) => new(
-        types, [.. types.Select(_ => new Par(id.Stage).UnitLevel)],
-        Curve.Fine(types.Length - 1, place => place * Stagger), Points[..types.Length]);
 }

@@ -1,0 +1,52 @@
+using Karvelon.Data;
+using Karvelon.Game.Battle;
+using Karvelon.Game.Combat;
+
+namespace Karvelon.Tools.Play;
+
+/// <summary>How the bot won a level.</summary>
+public sealed record RunReport(float Seconds, int Stars, int HitsTaken, int BestCombo)
+{
+    public override string ToString() => $"won in {Seconds:0} s with {Stars} stars, {HitsTaken} hits taken and a combo of {BestCombo}";
+}
+
+/// <summary>What the bot can be sent to play. A run that does not end in exactly one victory throws a <see cref="PlaytestException"/>.</summary>
+public static class Runs
+{
+    /// <summary>Long enough after the last kill for a second outcome to show itself.</summary>
+    private const float AftermathSeconds = 6;
+
+    /// <summary>An empty profile, from the title through the tutorial to the victory screen.</summary>
+    public static RunReport FirstRun(Playtest playtest)
+    {
+        playtest.Boot();
+        playtest.Until(() => playtest.CanClick("BtnTouchToPlay"));
+        playtest.Click("BtnTouchToPlay");
+        playtest.Until(() => playtest.Scene.Index == (int)SceneIndex.Battle);
+        playtest.Step();
+        var report = Win(playtest);
+        return playtest.TutorialStep == TutorialStep.Done ? report : throw new PlaytestException($"The tutorial ended at {playtest.TutorialStep}.");
+    }
+
+    /// <summary>One level, with the heroes and the gear that it is tuned for.</summary>
+    public static RunReport Level(Playtest playtest, LevelId level)
+    {
+        ParGear.Outfit(playtest.Data, level);
+        playtest.StartLevel(level);
+        return Win(playtest);
+    }
+
+    private static RunReport Win(Playtest playtest)
+    {
+        var battle = playtest.Battle;
+        if (new Fighter(playtest).Fight() != Outcome.Won)
+            throw new PlaytestException($"The party fell in wave {playtest.Map.currentWave + 1}, after {battle.timeQuest:0} s.");
+
+        var stars = Enumerable.Range(0, 3).Count(playtest.Data.Campaign.Progress(battle.Level).HasStar);
+        var report = new RunReport(battle.timeQuest, stars, battle.Counters.totalHitHero, battle.Combo.bestCombohit);
+        playtest.Advance(AftermathSeconds);
+        if (playtest.Events.Count(sent => sent.Name == "win_level") is not 1 and var victories)
+            throw new PlaytestException($"The level was won {victories} times.");
+        return report;
+    }
+}
