@@ -1,0 +1,132 @@
+using Karvelon.Game.Combat.Heroes;
+using Karvelon.Game.Services.Sound;
+
+namespace Karvelon.Game.Combat.Enemies;
+
+/// <summary>The brute: nothing makes it flinch. Its run ends in a grab, during which it takes no damage, or carries it past to the gate.</summary>
+public sealed class Enemy8 : Rusher
+{
+    private const string RunningPast = "runStop";
+    private const int GrabChance = 51;
+    private const int HeldContacts = 4;
+    private const float GrabDamage = 0.5f;
+
+    private Attack attack;
+    private int numberAtk;
+
+    public Enemy8() : base("enemies/brute")
+    {
+    }
+
+    private enum Arrival { Falling = 1, Landed }
+
+    private enum Attack { None, Punch, Slam, Grab = 5 }
+
+    protected override bool IsArmoured => attack == Attack.Grab;
+
+    /// <summary>Running past the hero: until it meets a gate it neither turns nor attacks.</summary>
+    private bool runStop
+    {
+        get => Animator.GetBool(RunningPast);
+        set => Animator.Set(RunningPast, value);
+    }
+
+    public void SetRun() => typeMove = typeMove switch { Gait.WindUp => Gait.Running, Gait.Running => Gait.Reaching, var gait => gait };
+
+    public void SetRunAtk() => ri2d.Velocity = new Vector2(6.5f * Forward, 10);
+
+    public void EndAttack(int indexAtk)
+    {
+        if (indexAtk == 0)
+            FinishAttack();
+    }
+
+    /// <param name="typeStop">0 as it begins to pull up, anything else once it stands.</param>
+    public void StopRun(int typeStop)
+    {
+        if (typeStop != 0)
+            typeMove = Gait.Standing;
+        else if (runStop)
+            (typeMove, distanceEnd) = (Gait.Stopping, WalkReach);
+    }
+
+    public void SoundAppear() => Play(BattleSound.Ene8_Appear);
+
+    public void SoundAttack1() => Play(BattleSound.Ene8_AtkNormal);
+
+    public void SoundAttack2() => Play(BattleSound.Ene8_AtkSpecial);
+
+    public void SoundDie() => Play(BattleSound.Ene8_Die);
+
+    public void SoundGrowl() => Play(BattleSound.Ene8_Growl);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Animator.Set(EnemyParameters.TypeAppear, (int)Arrival.Falling);
+    }
+
+    protected override void Land()
+    {
+        if (!HasAppeared)
+            Animator.Set(EnemyParameters.TypeAppear, (int)Arrival.Landed);
+    }
+
+    protected override void Approach()
+    {
+        if (runStop)
+        {
+            RunPast();
+            return;
+        }
+
+        FaceHero();
+        if (distanceStart > distanceEnd)
+            Advance();
+        else if (typeMove == Gait.Reaching && Dice.Range(0, 100) >= GrabChance)
+            runStop = true;
+        else if (typeMove is not (Gait.Running or Gait.Stopping))
+            (attack, isAttack, typeMove) = (ChooseAttack(), true, Gait.Standing);
+    }
+
+    protected override void AttackEne() => Animator.Set(EnemyParameters.IndexAttack, (int)attack);
+
+    protected override void Strike(Herocontroller hero)
+    {
+        if (attack != Attack.Grab)
+        {
+            base.Strike(hero);
+        }
+        else if (++numberAtk <= HeldContacts)
+        {
+            Hurt(hero, Reaction.Grab, GrabDamage);
+        }
+        else
+        {
+            hero.HeroCollision(Reaction.Throw, this, Knock.Away);
+            Hurt(hero, Reaction.Hit, GrabDamage);
+        }
+    }
+
+    protected override void React(AttackBox attack)
+    {
+    }
+
+    protected override void Reset_BackIdle()
+    {
+        base.Reset_BackIdle();
+        (attack, numberAtk, runStop) = (Attack.None, 0, false);
+    }
+
+    private Attack ChooseAttack() => typeMove == Gait.Reaching ? Attack.Grab : Dice.Range(0, 2) == 0 ? Attack.Punch : Attack.Slam;
+
+    // Once it has pulled up it goes on to the gate, however near the hero is: it would otherwise stand with its back turned for good.
+    private void RunPast()
+    {
+        if (typeMove is Gait.Reaching or Gait.Stopping)
+            Walk(RunPace);
+        if (typeMove != Gait.Reaching || distanceStart > distanceEnd)
+            Advance();
+        runStop = !FacesGate;
+    }
+}
