@@ -20,12 +20,18 @@ public static class BattleTemplates
         // Enemies that fight up close
         new(UnitPool.Enemy1, 4, () => new Enemy1()),
         new(UnitPool.Enemy3, 4, () => new Enemy3()),
+        new(UnitPool.Enemy5, 2, () => new Enemy5()),
+        new(UnitPool.Enemy6, 2, () => new Enemy6()),
+        new(UnitPool.Enemy8, 2, () => new Enemy8()),
 
         // Enemies that shoot, and their shots
         new(UnitPool.Enemy2, 3, () => new Enemy2()),
         new(UnitPool.Arrow, 8, () => new BulletEne2()),
         new(UnitPool.Enemy4, 3, () => new Enemy4()),
         new(UnitPool.Spit, 4, () => new BulletEne4()),
+        new(UnitPool.Enemy7, 3, () => new Enemy7()),
+        new(UnitPool.FlyerShot, 3, () => new BulletEne7()),
+        new(UnitPool.FlyerBlast, 2, () => new ExplosionEnemy()),
 
         // The bosses and their attacks
 

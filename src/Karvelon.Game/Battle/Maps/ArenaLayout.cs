@@ -6,8 +6,8 @@ public sealed record ArenaLayout(float Left, float Lock, float Right, bool IsBos
 {
     public const string BossPoint = "Boss";
 
-    /// <summary>The height at which flyers cruise: over the hero's head, and within reach of one jump.</summary>
-    public const float AirHeight = 3;
+    /// <summary>The height at which flyers cruise: level with a hero's head, so that a swoop can touch and be struck.</summary>
+    public const float AirHeight = 2;
 
     private const int FloorPoints = 9, AirPoints = 5;
     private const float PointInset = 2, BossInset = 3.4f;

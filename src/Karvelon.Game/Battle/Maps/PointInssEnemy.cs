@@ -57,7 +57,7 @@ public sealed class PointInssEnemy : Node
             (_, 4) => (UnitPool.Enemy4, 0, scale),
             (_, 5) => (UnitPool.Enemy5, isMiniboss ? 0 : 5, scale),
             (_, 6) => (UnitPool.Enemy6, 0, scale),
-            (_, 7) => (UnitPool.Enemy7, 2, scale),
+            (_, 7) => (UnitPool.Enemy7, Enemy7.SpawnRise, scale),
             _ => (UnitPool.Enemy8, 5, scale),
         };
     }

@@ -93,6 +93,8 @@ public abstract class Enemy : Foe
         Animator.Set(EnemyParameters.TypeAppear, (int)Entrance.Over);
     }
 
+    public void Shake() => Scene.Camera.Shake(Shakes.Light);
+
     public void SetStandup() => Find<Launch>()?.StandUp();
 
     /// <summary>It is back on its feet after a launch.</summary>
@@ -122,7 +124,7 @@ public abstract class Enemy : Foe
     }
 
     /// <summary>Only a unit with nothing else to do flinches: a blow never interrupts an attack.</summary>
-    protected virtual void Flinch()
+    protected virtual void Flinch(AttackFamily family)
     {
         if (Animator.IsIn("idle") || Animator.IsIn("Hit"))
             Animator.Trigger(EnemyParameters.IsHit);
@@ -130,7 +132,7 @@ public abstract class Enemy : Foe
 
     protected override void React(AttackBox attack)
     {
-        Flinch();
+        Flinch(attack.Family);
         Find<Launch>()?.Take(attack.Family);
     }
 

@@ -25,7 +25,7 @@ public sealed class Launch(Enemy enemy) : Component
     /// <summary>The gravity scale that a launch gives, for a kind that otherwise has none.</summary>
     public float? Gravity { get; init; }
 
-    private bool IsAloft => isThrown && fall < Fall.Landed;
+    public bool IsAloft => isThrown && fall < Fall.Landed;
 
     public void Take(AttackFamily family)
     {
