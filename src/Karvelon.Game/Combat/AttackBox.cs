@@ -37,7 +37,8 @@ public readonly record struct AttackBox(DamageKind Damage, AttackFamily Family, 
         from damage in Enum.GetValues<DamageKind>()
         from family in Enum.GetValues<AttackFamily>()
         where family != AttackFamily.None
-        select KeyValuePair.Create(NameOf(damage, family), new AttackBox(damage, family, damage == DamageKind.Normal))).ToFrozenDictionary();
+        select KeyValuePair.Create(NameOf(damage, family), new AttackBox(damage, family, damage == DamageKind.Normal)))
+        .ToFrozenDictionary();
 
     /// <summary>Any other name deals ordinary damage and has no family.</summary>
     public static AttackBox Named(string name) => ByName.GetValueOrDefault(name);

@@ -1,6 +1,6 @@
 namespace Karvelon.Game.Combat;
 
-/// <summary>The physics layers of a fight. Each box meets only what it has business with, or touching would hurt and hits would double.</summary>
+/// <summary>The physics layers of a fight. A box meets only what it must, or touching would hurt and hits would double.</summary>
 public static class Layers
 {
     public const int Ground = 8;

@@ -2,7 +2,7 @@ using Karvelon.Game.Combat.Heroes;
 
 namespace Karvelon.Game.Combat.Controls;
 
-/// <summary>The stick and the action buttons, along the bottom of the screen and under the floor's edge, with the covers that lock them.</summary>
+/// <summary>The stick and the action buttons, under the floor's edge, with the covers that lock them.</summary>
 public sealed class BattleControls : Widget
 {
     private const int SkillCount = 6;
@@ -59,9 +59,11 @@ public sealed class BattleControls : Widget
     private static SkillSlot Slot(HeroInput button, float size, float right, params Key[] keys) =>
         new(button, size, keys) { Anchor = Anchor.BottomRight, Margin = new Edges(Right: right, Bottom: Foot) };
 
-    private static Widget ButtonCover(float right, float width) => Cover(Anchor.BottomRight, new Vector2(width, 140), new Edges(Right: right));
+    private static Widget ButtonCover(float right, float width) =>
+        Cover(Anchor.BottomRight, new Vector2(width, 140), new Edges(Right: right));
 
-    private static Widget Cover(Anchor anchor, Vector2 size, Edges margin) => new() { Blocks = true, Anchor = anchor, Size = size, Margin = margin };
+    private static Widget Cover(Anchor anchor, Vector2 size, Edges margin) =>
+        new() { Blocks = true, Anchor = anchor, Size = size, Margin = margin };
 
     private void Bind(Herocontroller hero)
     {

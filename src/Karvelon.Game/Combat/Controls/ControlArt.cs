@@ -15,7 +15,8 @@ internal static class ControlArt
     public const string Health = "battle/controls/health";
 
     /// <summary>A picture that fills its parent, but for a margin.</summary>
-    public static Image Layer(string? sprite, float margin = 0) => new(sprite) { Width = Length.Fill, Height = Length.Fill, Margin = margin };
+    public static Image Layer(string? sprite, float margin = 0) =>
+        new(sprite) { Width = Length.Fill, Height = Length.Fill, Margin = margin };
 
     /// <summary>A key's picture, hanging over the lower edge of its button.</summary>
     public static KeyCap Legend(Key key) => new(key) { Anchor = Anchor.Bottom, Y = 12 };

@@ -42,7 +42,7 @@ public sealed class HealthBar_Herocontrol : Widget
     private void ShowHealth(HeroBar bar, int hero)
     {
         var saved = (float)this.Data.saveHero[hero].hpHero;
-        var (current, total) = hero < Party.lstHero.Count ? (Party.lstHero[hero].ReportedHp, Party.lstHero[hero].Stats.hp_Hero) : (saved, saved);
-        bar.Show(current, total);
+        var made = hero < Party.lstHero.Count ? Party.lstHero[hero] : null;
+        bar.Show(made?.ReportedHp ?? saved, made?.Stats.hp_Hero ?? saved);
     }
 }

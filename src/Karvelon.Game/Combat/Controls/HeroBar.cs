@@ -55,5 +55,6 @@ public sealed class HeroBar : Widget
         lost.Fill = Math.Max(health.Fill, lost.Fill - (lingering > 0 ? 0 : DrainPerSecond * Time.Delta));
     }
 
-    private static Image Filling(Color color) => new(ControlArt.Health) { Width = Length.Fill, Height = Length.Fill, Tint = color, Fill = 0 };
+    private static Image Filling(Color color) =>
+        new(ControlArt.Health) { Width = Length.Fill, Height = Length.Fill, Tint = color, Fill = 0 };
 }

@@ -1,6 +1,6 @@
 namespace Karvelon.Game.Combat.Controls;
 
-/// <summary>The top left corner of a battle: the hero on the field and, under it, the one who waits, whose portrait is the swap button.</summary>
+/// <summary>The hero on the field and, under it, the one who waits, whose portrait is the swap button.</summary>
 internal sealed class HeroPanelLayout : Widget
 {
     public HeroPanelLayout()

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Karvelon.Data.Profile;
+using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Combat.Heroes;
 
@@ -70,10 +71,11 @@ public sealed record HeroKind
 
     public string SkinOf(SaveHero hero) => Skins[WearsCostume(hero) ? hero.costumeSelect + 1 : 0];
 
-    public string PortraitOf(SaveHero hero) => $"heroes/{Name}-portraits/{(WearsCostume(hero) ? $"costume-{hero.costumeSelect}" : "default")}";
+    public string PortraitOf(SaveHero hero) =>
+        $"heroes/{Name}-portraits/{(WearsCostume(hero) ? $"costume-{hero.costumeSelect}" : "default")}";
 
     public string IconOf(HeroInput button) =>
-        $"icons/skills/{Name}-{(button.Skill() is { } skill ? $"{skill + 1}" : button.ToString().ToLowerInvariant())}";
+        button.Skill() is { } skill ? Icons.Skill(Index, skill) : $"icons/skills/{Name}-{button.ToString().ToLowerInvariant()}";
 
     private bool WearsCostume(SaveHero hero) => hero.costumeSelect >= 0 && hero.costumeSelect + 1 < Skins.Length;
 }

@@ -54,7 +54,6 @@ public abstract class Herocontroller : Node
     public bool comboattack => Combo.comboattack;
     public bool isAttack => Combo.isAttack;
     public bool isJump => Movement.isJump;
-    public int numberJump => Movement.numberJump;
     public bool isDash => Dash.isDash;
     public bool isSkill => Skills.isSkill;
     public bool lockHit => Recovery.lockHit;

@@ -55,7 +55,7 @@ public sealed class ControlsTests
         play.Stage.Input.MovePointer(centre + new Vector2(30, 0));
         play.UntilIdle(0.5f);
 
-        Assert.Equal(["Attack", "Jump", "Dash"], controls.Skills.OfType<SkillSlot>().Where(slot => slot.IsHittable).Select(slot => slot.Name));
+        Assert.Equal(["Attack", "Jump", "Dash"], controls.Skills.Select(slot => slot.Name).Where(play.CanClick));
     }
 
     [Fact]

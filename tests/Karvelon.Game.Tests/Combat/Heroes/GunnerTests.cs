@@ -121,5 +121,6 @@ public sealed class GunnerTests
         Assert.Equal(follows, before - camera.X > 1);
     }
 
-    private static List<BulletHero2> Bullets(Playtest play) => [.. play.Scene.World.Descendants().OfType<BulletHero2>().Where(bullet => bullet.Active)];
+    private static List<BulletHero2> Bullets(Playtest play) =>
+        [.. play.Scene.World.Descendants().OfType<BulletHero2>().Where(bullet => bullet.Active)];
 }

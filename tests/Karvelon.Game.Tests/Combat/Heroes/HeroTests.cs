@@ -178,6 +178,17 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void Nothing_hurts_a_hero_once_the_battle_is_won()
+    {
+        using var play = With(Melee);
+        play.Battle.LoadUI(TypePopupIngame.Popup_Victory);
+
+        play.Strike(Reaction.Throw, Health);
+
+        Assert.True(play.Hero is { isThrownaway: false, currenHp_hero: Health });
+    }
+
+    [Fact]
     public void The_number_of_a_hit_taken_is_that_before_block_and_reduction()
     {
         using var play = With(Melee, prepare: data => (data.saveHero[0].blockDamage, data.saveHero[0].decreaDamageEnemy) = (100, 20));

@@ -53,7 +53,7 @@ public sealed class MeleeTests
 
         Assert.True(play.Hero.IsImmune && play.Hero.X == landed);
         play.UntilIdle();
-        Assert.Equal(["jump", "airCut1", "airCut2", "airWheel", "dive", "slam", "Jump_3"], states.Where(state => state != "Jump_2").SkipLast(1));
+        Assert.Equal(["jump", "airCut1", "airCut2", "airWheel", "dive", "slam", "Jump_3", "idle(130%)"], states.Except(["Jump_2"]));
     }
 
     [Theory]

@@ -9,7 +9,8 @@ public sealed class Rocket_hero2 : GunnerShot
 
     private readonly PathTween flight;
 
-    public Rocket_hero2() : base("Rocket", AttackBox.NameOf(DamageKind.Skill3, AttackFamily.Ordinary)) => flight = new PathTween(this, Stop);
+    public Rocket_hero2() : base("Rocket", AttackBox.NameOf(DamageKind.Skill3, AttackFamily.Ordinary)) =>
+        flight = new PathTween(this, Stop);
 
     public void Rocket_Hero2(ReadOnlySpan<Vector2> path, string? skin)
     {

@@ -4,7 +4,7 @@ using Karvelon.Game.Services.Sound;
 
 namespace Karvelon.Game.Combat.Heroes.Melee;
 
-/// <summary>The swordsman, who opens every battle: an entrance, a seven-step combo, an air combo that ends in a dive, and a slide.</summary>
+/// <summary>The swordsman, who opens every battle: a seven-step combo, an air combo that ends in a dive, and a slide.</summary>
 public sealed class Hero1 : Herocontroller
 {
     private const int DiveStep = Combo.AirSteps;
