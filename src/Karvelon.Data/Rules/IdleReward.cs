@@ -43,15 +43,17 @@ public sealed class IdleReward(DataController data)
             AddAfkRewardToList(data.Tables.afkRewardData[band]);
     }
 
+    /// <summary>The gold, the account's experience and the heroes', so many times over, and then the extras.</summary>
+    public IReadOnlyList<Reward> Gathered(int times = 1) =>
+    [
+        Reward.Gold(Player.goldAfk * times), Reward.AccountExp(Player.expAfk * times), Reward.HeroExp(Player.expHeroAfk * times),
+        .. Player.itemRewardAfk.Select(Reward.OfIdle),
+    ];
+
     /// <summary>Pays all that has gathered and starts a new period. A video doubles the gold and experience, not the extras.</summary>
     public IReadOnlyList<Reward> RewardAfk(bool doubled = false)
     {
-        var times = doubled ? 2 : 1;
-        var rewards = data.Rewards.Grant(
-        [
-            Reward.AccountExp(Player.expAfk * times), Reward.Gold(Player.goldAfk * times), Reward.HeroExp(Player.expHeroAfk * times),
-            .. Player.itemRewardAfk.Select(Reward.OfIdle),
-        ]);
+        var rewards = data.Rewards.Grant(Gathered(doubled ? 2 : 1));
         ClearAfkRewardList();
         data.Quests.DoAchievment(Achievement.ClaimIdleRewards, 1);
         return rewards;

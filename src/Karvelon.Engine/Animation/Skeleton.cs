@@ -45,6 +45,9 @@ public sealed class Skeleton : Renderer
     /// <summary>Runs on real time, and so goes on while the game is paused.</summary>
     public bool Unscaled { get; init; }
 
+    /// <summary>How fast its clips run: for a gait that must keep up with a unit's pace.</summary>
+    public float Speed { get; set; } = 1;
+
     /// <summary>Null for the rig's first.</summary>
     public string? Skin
     {
@@ -149,7 +152,7 @@ public sealed class Skeleton : Renderer
     {
         Clock += seconds;
         flashLeft = Math.Max(0, flashLeft - seconds);
-        player.Advance(seconds);
+        player.Advance(seconds * Speed);
         Boxes.Fit(Clip, ClipTime);
         MoveFollowers();
     }

@@ -1,4 +1,5 @@
 using Karvelon.Game.Menu.Campaign;
+using Karvelon.Game.Rewards.Idle;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
@@ -31,6 +32,7 @@ public static class MenuPopUps
         // Quests, videos and the calendar
 
         // Idle battle
+        Of<AfkRewardPopUp>("PopUpAfkReward", holdsAttention: true),
     ];
 
     public static void Register(Resources resources)

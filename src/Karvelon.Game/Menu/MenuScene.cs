@@ -1,9 +1,10 @@
 using Karvelon.Data;
+using Karvelon.Game.Rewards.Idle;
 using Karvelon.Game.Ui.Places;
 
 namespace Karvelon.Game.Menu;
 
-/// <summary>The menu scene: the hub, over the place that the campaign has reached.</summary>
+/// <summary>The menu scene: the hub, over the idle battle in the place that the campaign has reached.</summary>
 public static class MenuScene
 {
     public static void Register(Stage stage)
@@ -15,6 +16,7 @@ public static class MenuScene
     private static void Build(Scene scene)
     {
         scene.World.Add(new Scenery(scene.Stage.Services.Get<DataController>().player.Selection.GetPlace()));
+        scene.World.Add(new AfkController());
         scene.Ui.Add(new MenuController());
     }
 }

@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Game.Rewards.Idle;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu.Home;
@@ -21,7 +22,7 @@ public sealed class HomeView : Widget
         btnCostumePack = new("Costume pack", Icons.Resource("costume-pack"), go.BtnCostumePopUp);
         With =
         [
-            IdleChestPlace,
+            new IdleChestButton { Anchor = Anchor.BottomLeft, Margin = new(Left: 24, Bottom: 126) },
             new Column { Width = 120, Margin = new(8, 110, 0, 0), With = [btnFirstPurchase, btnStarterPack, btnCostumePack] },
             new Column { Anchor = Anchor.TopRight, Width = 120, Margin = new(0, 80, 8, 0), With = [DailyLogin, VideoReward, settings] },
             new Row { Anchor = Anchor.BottomLeft, Margin = new(16, 10), With = [Hero, Inventory, Chest, Quests, shop] },
@@ -38,7 +39,4 @@ public sealed class HomeView : Widget
     public HubButton btnFirstPurchase { get; }
     public HubButton btnStarterPack { get; }
     public HubButton btnCostumePack { get; }
-
-    /// <summary>Where the idle chest stands: on the floor, behind the heroes.</summary>
-    public Widget IdleChestPlace { get; } = new() { Anchor = Anchor.BottomLeft, Size = new(180, 160), Margin = new(Left: 24, Bottom: 126) };
 }

@@ -1,0 +1,116 @@
+using Karvelon.Engine.Animation.Rigs;
+using Karvelon.Game.Combat;
+using Karvelon.Game.Combat.Effects;
+using Karvelon.Game.Combat.Enemies;
+using Karvelon.Game.Combat.Pools;
+
+namespace Karvelon.Game.Rewards.Idle;
+
+public enum EnemyAfkStage
+{
+    Begin,
+    Attack,
+    Die,
+}
+
+/// <summary>An enemy of the idle battle. It walks up to its hero, strikes a few times and falls, however often it was hit.</summary>
+public sealed class EnemyAfkController : UnitParent
+{
+    public const string BoxName = "EnemyAfk";
+
+    private const float Fade = 0.1f;
+    private const float ChestHeight = 1.5f;
+
+    private readonly AfkKind kind;
+    private readonly Skeleton anim;
+    private readonly Collider box;
+    private readonly Dissolve dissolve;
+    private AfkSide side = null!;
+    private float speed;
+    private float maxDistance;
+    private float delayAttackSpeed;
+    private bool attacking;
+    private int attacksLeft;
+
+    public EnemyAfkController(AfkKind kind) : base(kind.Rig)
+    {
+        this.kind = kind;
+        Add(new Body { GravityScale = 0 });
+        anim = Add(new Skeleton(kind.Rig) { Order = DrawOrder.Enemy });
+        box = Add(new Collider(BoxName) { Layer = Layers.EnemyHurt, IsTrigger = true, Size = new(0.6f, 3), Offset = new(0, ChestHeight) });
+        dissolve = Add(new Dissolve());
+        anim.Completed += Complete;
+    }
+
+    public EnemyAfkStage enemyStage { get; private set; }
+
+    private Random Dice => Stage.Cosmetic;
+
+    public void EnemyAfkBegin(AfkSide side)
+    {
+        this.side = side;
+        (enemyStage, attacking, box.Active) = (EnemyAfkStage.Begin, false, true);
+        (speed, maxDistance, delayAttackSpeed, attacksLeft) = (Dice.Range(3f, 4f), Dice.Range(2f, 3f), DrawDelay(), Dice.Range(3, 6));
+        anim.Play(kind.Run, loop: true);
+        anim.Speed = speed / kind.Pace;
+    }
+
+    public void EnemyAfkAction(float deltaTime)
+    {
+        if (enemyStage == EnemyAfkStage.Begin)
+            Approach(deltaTime);
+        else if (!attacking && (delayAttackSpeed -= deltaTime) <= 0)
+            Attack();
+    }
+
+    /// <summary>Shows that a blade has met it.</summary>
+    public void ShowCut()
+    {
+        anim.Flash();
+        Effects.Spark(Position + new Vector2(0, ChestHeight + Dice.Range(-0.4f, 0.4f)), Scale);
+    }
+
+    protected override void OnTriggerEnter(Collider other) => anim.Flash();
+
+    private float DrawDelay() => Dice.Range(0.2f, 1f);
+
+    private void Approach(float deltaTime)
+    {
+        X -= side.Hero.Facing * speed * deltaTime;
+        var distance = (X - side.Hero.X) * side.Hero.Facing;
+        side.Hero.Notice(distance / maxDistance);
+        if (distance > maxDistance)
+            return;
+
+        (enemyStage, anim.Speed) = (EnemyAfkStage.Attack, 1);
+        anim.Play("idle", loop: true, Fade);
+    }
+
+    private void Attack()
+    {
+        (attacking, delayAttackSpeed) = (true, DrawDelay());
+        anim.Play(kind.Attacks[Dice.Range(0, kind.Attacks.Length)], loop: false, Fade);
+    }
+
+    private void Complete(Clip clip)
+    {
+        if (enemyStage == EnemyAfkStage.Die)
+            box.Active = false;
+        if (!attacking)
+            return;
+
+        attacking = false;
+        if (--attacksLeft > 0)
+            anim.Play("idle", loop: true, Fade);
+        else
+            Die();
+    }
+
+    private void Die()
+    {
+        enemyStage = EnemyAfkStage.Die;
+        side.Remove(this);
+        anim.Play("die", loop: false, Fade);
+        dissolve.Begin(anim);
+    }
+}
