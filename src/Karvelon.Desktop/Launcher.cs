@@ -5,7 +5,7 @@ using Karvelon.Game;
 
 namespace Karvelon.Desktop;
 
-internal sealed record LaunchOptions(string DataDirectory, WindowSize Size, bool Fullscreen);
+internal sealed record LaunchOptions(string DataDirectory, WindowSize Size, bool Fullscreen, string? Server);
 
 /// <summary>Puts a game together with the window and the devices, and runs it until it is closed.</summary>
 internal static class Launcher
@@ -40,7 +40,7 @@ internal static class Launcher
             Play(folder, options);
             return 0;
         }
-        catch (Exception error) when (error is ContentException or TableException or PlatformNotSupportedException)
+        catch (Exception error) when (error is ContentException or InvalidDataException or TableException or PlatformNotSupportedException)
         {
             return Refuse(error.Message);
         }
@@ -55,7 +55,7 @@ internal static class Launcher
     private static void Play(DataFolder folder, LaunchOptions options)
     {
         var content = new GameContent(Assets.ShippedRoot);
-        var game = new KarvelonGame(new GameSetup(content, folder, TimeProvider.System, new Random()));
+        var game = new KarvelonGame(new GameSetup(content, folder, TimeProvider.System, new Random()) { Server = options.Server });
         game.Preferences.WriteFailed += reason => Console.Error.WriteLine($"Karvelon: The profile could not be saved: {reason}");
 
         using var stop = new CancellationTokenSource();

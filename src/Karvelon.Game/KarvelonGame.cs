@@ -6,6 +6,7 @@ using Karvelon.Game.Services;
 using Karvelon.Game.Services.Accounts;
 using Karvelon.Game.Services.Ads;
 using Karvelon.Game.Services.Analytics;
+using Karvelon.Game.Services.Backup;
 using Karvelon.Game.Services.Sound;
 using Karvelon.Game.Ui.StandIns;
 using Karvelon.Game.Ui.Title;
@@ -13,7 +14,11 @@ using Karvelon.Game.Ui.Title;
 namespace Karvelon.Game;
 
 /// <summary>What a game takes from the world outside it.</summary>
-public sealed record GameSetup(GameContent Content, DataFolder Folder, TimeProvider Clock, Random Random);
+public sealed record GameSetup(GameContent Content, DataFolder Folder, TimeProvider Clock, Random Random)
+{
+    /// <summary>The backup server's address, in place of the one in the settings file.</summary>
+    public string? Server { get; init; }
+}
 
 /// <summary>A whole game. Its owner steps and draws the <see cref="Stage"/>; the same seed and input give the same game.</summary>
 public sealed class KarvelonGame
@@ -24,6 +29,7 @@ public sealed class KarvelonGame
         Preferences = new PreferenceStore(setup.Folder);
         Data = new DataController(setup.Content.Tables, new ProfileStore(Preferences), setup.Clock, setup.Random);
         Stage.Quality = (Quality)Data.player.currentGraphic;
+        LanguagePreference.Keep(Stage, Preferences);
         AddServices(setup);
         Party.Register(Stage);
         BattleScene.Register(Stage);
@@ -48,10 +54,16 @@ public sealed class KarvelonGame
     {
         var services = Stage.Services;
         services.Set(Data);
-        var events = services.Set(new EventController(new EventFile(setup.Folder), Data));
+        var log = services.Set(new GameLog());
+        var events = services.Set(new EventController(log.Tracing(new EventFile(setup.Folder)), Data));
         services.Set(new SoundController(Stage.Mixer, Stage.Assets.Sounds, Data));
         services.Set<ISignIn>(Stage.Persistent.Ui.Add(new SignInDialog()));
         Stage.Persistent.World.Add(new ProfileHost(Data));
+
+        var device = new DeviceIdentity(setup.Folder);
+        (Data.saveInfoServer.deviceid, Data.saveInfoServer.adsid) = (device.ReturnDeviceID(), device.ReturnAdvertisingID());
+        var server = ServerSettings.Load(setup.Folder, setup.Server);
+        Stage.Persistent.World.Add(services.Set(new ClientServerData(server, setup.Folder, Data, log)));
 
         var adCard = new AdCard();
         Stage.Persistent.World.Add(services.Set(new AdsController(adCard, Data, events)));

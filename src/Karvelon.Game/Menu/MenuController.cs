@@ -1,5 +1,6 @@
 using Karvelon.Data;
 using Karvelon.Data.Rules;
+using Karvelon.Game.Menu.Developer;
 using Karvelon.Game.Menu.Home;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
@@ -20,7 +21,7 @@ public sealed class MenuController : Widget, IMenuHub
         Home = new HomeView(Navigation);
         Badges = new MenuBadges(Home);
         rewardChain = new RewardChain(this);
-        With = [Home, Panels, new StatusBar(Navigation), new PopUpLayer(), floatingTexts, Badges];
+        With = [Home, new TestButtons(), Panels, new StatusBar(Navigation), new PopUpLayer(), floatingTexts, new LogPanel(), Badges];
     }
 
     public HomeView Home { get; }

@@ -1,5 +1,6 @@
 using Karvelon.Data;
 using Karvelon.Game.Menu.Campaign;
+using Karvelon.Game.Menu.Settings;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 
@@ -37,9 +38,9 @@ public sealed class MenuNavigation(MenuController menu) : IMenuNavigation
         Report("main_click_campagin");
     }
 
-    public void BtnSetting(int tab)
+    public void BtnSetting(SettingTab tab)
     {
-        BtnCommingSoon();
+        menu.Panel<SettingPanel>().OpenMe(tab);
         Report();
     }
 

@@ -1,4 +1,5 @@
 using Karvelon.Game.Menu.Campaign;
+using Karvelon.Game.Menu.Settings;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
@@ -19,6 +20,7 @@ public sealed class MenuPanels : Widget
         // Chests
 
         // Settings
+        new SettingPanel(),
 
         // Quests
 

@@ -1,4 +1,5 @@
 using Karvelon.Game.Menu.Campaign;
+using Karvelon.Game.Menu.Prompts;
 using Karvelon.Game.Rewards.Idle;
 using Karvelon.Game.Ui;
 
@@ -14,6 +15,9 @@ public static class MenuPopUps
         // The hub and the settings
         Of<PopupShowReward>("PopUpShowReward", holdsAttention: true),
         Of<WaitDataPanel>("WaitDataPanel"),
+        Of<PopUpChangeName>("PopUpChangeName", holdsAttention: true),
+        Of<ChangeNamePanel>("ChangeNamePanel"),
+        Of<RatePopUp>("RatePopUp", holdsAttention: true),
 
         // Level-ups
 

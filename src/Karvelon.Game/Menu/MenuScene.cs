@@ -1,5 +1,7 @@
 using Karvelon.Data;
+using Karvelon.Game.Menu.Developer;
 using Karvelon.Game.Rewards.Idle;
+using Karvelon.Game.Services;
 using Karvelon.Game.Ui.Places;
 
 namespace Karvelon.Game.Menu;
@@ -9,6 +11,7 @@ public static class MenuScene
 {
     public static void Register(Stage stage)
     {
+        stage.Services.Set(new DeveloperSwitches(stage.Services.Get<DataController>(), stage.Services.Get<GameLog>()));
         MenuPopUps.Register(stage.Resources);
         stage.Scenes.Register((int)SceneIndex.Menu, Build);
     }

@@ -1,6 +1,7 @@
 using Karvelon.Data;
 using Karvelon.Data.Profile;
 using Karvelon.Game.Menu.Campaign;
+using Karvelon.Game.Menu.Prompts;
 using Karvelon.Game.Services;
 
 namespace Karvelon.Game.Menu;
@@ -34,6 +35,8 @@ internal sealed class MenuStartUp(MenuController menu)
 
     private void AskForName()
     {
+        if (data.player.showDisplayChangeName == Prompt.Due)
+            menu.PopUp<PopUpChangeName>().OpenMe();
     }
 
     private void ShowUnlockNotice()
@@ -44,7 +47,12 @@ internal sealed class MenuStartUp(MenuController menu)
 
     private bool AskForRating()
     {
-        return false;
+        if (!IsLaterLaunch || data.player.rateGame != Prompt.Due)
+            return false;
+
+        menu.PopUp<RatePopUp>().OpenMe();
+        data.player.rateGame = Prompt.Done;
+        return true;
     }
 
     /// <summary>Opens the screen that the defeat screen recommended.</summary>

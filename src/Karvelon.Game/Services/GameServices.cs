@@ -18,6 +18,8 @@ public static class GameServices
 
         public AdsController Ads => behaviour.Stage.Services.Get<AdsController>();
 
+        public GameLog Log => behaviour.Stage.Services.Get<GameLog>();
+
         public SoundController Sound => behaviour.Stage.Services.Get<SoundController>();
     }
 }

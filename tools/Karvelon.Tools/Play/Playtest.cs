@@ -104,6 +104,12 @@ public sealed class Playtest : IDisposable
 
     public void Click(string path) => Click(Find<Widget>(path));
 
+    public void ClickEach(params string[] paths)
+    {
+        foreach (var path in paths)
+            Click(path);
+    }
+
     /// <summary>Scrolls to a widget and clicks it, and fails if a player could not.</summary>
     public void Click(Widget widget)
     {

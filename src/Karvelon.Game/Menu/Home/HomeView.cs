@@ -1,6 +1,6 @@
 using Karvelon.Data;
+using Karvelon.Game.Menu.Settings;
 using Karvelon.Game.Rewards.Idle;
-using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu.Home;
 
@@ -9,27 +9,32 @@ public sealed class HomeView : Widget
 {
     public HomeView(MenuNavigation go) : base("Home")
     {
-        Hero = new("Hero", Icons.Menu("hero"), () => go.BtnOpenHeroAndSkill(true));
-        Inventory = new("Inventory", Icons.Menu("inventory"), () => go.BtnOpenInventory(true));
-        Chest = new("Chests", Icons.Menu("chest"), go.BtnChest);
-        Quests = new("Quests", Icons.Menu("quests"), go.BtnDailyQuestAndAchievment);
-        HubButton shop = new("Shop", Icons.Menu("shop"), () => go.BtnShop(ShopTab.Monthly));
-        DailyLogin = new("Daily login", Icons.Menu("login"), go.BtnDailyLogin);
-        VideoReward = new("Videos", Icons.Menu("video"), go.BtnVideoReward);
-        HubButton settings = new("Settings", Icons.Menu("settings"), () => go.BtnSetting(0));
-        btnFirstPurchase = new("First purchase", Icons.Resource("first-purchase"), go.BtnShowFirstPurchase);
-        btnStarterPack = new("Starter pack", Icons.Resource("starter-pack"), go.BtnShowStarterPack);
-        btnCostumePack = new("Costume pack", Icons.Resource("costume-pack"), go.BtnCostumePopUp);
+        Profile = new ProfilePlate { Position = new(12, 8), Clicked = () => go.BtnSetting(SettingTab.Account) };
+        Hero = HubButton.Tile("Hero", "hero", () => go.BtnOpenHeroAndSkill(true));
+        Inventory = HubButton.Tile("Inventory", "inventory", () => go.BtnOpenInventory(true));
+        Chest = HubButton.Tile("Chests", "chest", go.BtnChest);
+        Quests = HubButton.Tile("Quests", "quests", go.BtnDailyQuestAndAchievment);
+        var shop = HubButton.Tile("Shop", "shop", () => go.BtnShop(ShopTab.Monthly));
+        DailyLogin = HubButton.Medal("Daily login", "login", go.BtnDailyLogin);
+        VideoReward = HubButton.Medal("Videos", "video", go.BtnVideoReward);
+        var settings = HubButton.Medal("Settings", "settings", () => go.BtnSetting(SettingTab.Settings));
+        btnFirstPurchase = HubButton.Offer("First purchase", "first-purchase", go.BtnShowFirstPurchase);
+        btnStarterPack = HubButton.Offer("Starter pack", "starter-pack", go.BtnShowStarterPack);
+        btnCostumePack = HubButton.Offer("Costume pack", "costume-pack", go.BtnCostumePopUp);
         With =
         [
+            new Widget { Height = 150, Skin = "hub/shade-top" },
+            new Widget { Anchor = Anchor.Bottom, Height = 120, Skin = "hub/shade-bottom" },
             new IdleChestButton { Anchor = Anchor.BottomLeft, Margin = new(Left: 24, Bottom: 126) },
-            new Column { Width = 120, Margin = new(8, 110, 0, 0), With = [btnFirstPurchase, btnStarterPack, btnCostumePack] },
-            new Column { Anchor = Anchor.TopRight, Width = 120, Margin = new(0, 80, 8, 0), With = [DailyLogin, VideoReward, settings] },
-            new Row { Anchor = Anchor.BottomLeft, Margin = new(16, 10), With = [Hero, Inventory, Chest, Quests, shop] },
-            new TextButton("Campaign", ButtonLook.Primary) { Anchor = Anchor.BottomRight, Size = new(300, 88), Margin = 20, Clicked = go.BtnCampain },
+            Profile,
+            new Column { Width = 132, Margin = new(8, 118, 0, 0), Gap = 4, With = [btnFirstPurchase, btnStarterPack, btnCostumePack] },
+            new Column { Anchor = Anchor.TopRight, Width = 132, Margin = new(0, 72, 8, 0), Gap = 4, With = [DailyLogin, VideoReward, settings] },
+            new Row { Anchor = Anchor.BottomLeft, Margin = new(20, 12), Gap = 10, With = [Hero, Inventory, Chest, Quests, shop] },
+            new CampaignButton { Anchor = Anchor.BottomRight, Margin = new(16, 4), Clicked = go.BtnCampain },
         ];
     }
 
+    public ProfilePlate Profile { get; }
     public HubButton Hero { get; }
     public HubButton Inventory { get; }
     public HubButton Chest { get; }

@@ -27,7 +27,13 @@ public sealed class StatusBar : Row
     public Label diamondText { get; } = Amount();
 
     /// <summary>The time to the next point of stamina.</summary>
-    public IconLabel timeRegenStamina { get; } = new(Icons.Glyph("clock"), Styles.Overlay, 18) { Gap = 0, Width = 78, Align = Anchor.Left };
+    public IconLabel timeRegenStamina { get; } = new(Icons.Glyph("clock"), Styles.Overlay, 16)
+    {
+        Size = new(88, 28),
+        Gap = 0,
+        Padding = new(8, 0),
+        Skin = Skins.Inset,
+    };
 
     public void DisplayStaminaText()
     {
