@@ -6,9 +6,10 @@ namespace Karvelon.Game.Menu.Home;
 public sealed class CampaignButton : SoundForButtom
 {
     private const float GleamEverySeconds = 4;
-    private const float GleamSpeed = 420;
+    private const float GleamSeconds = 0.7f;
+    private const float GleamTravel = 150;
 
-    private readonly Image gleam = new("hub/gleam") { Anchor = Anchor.Left, Blend = Blend.Additive };
+    private readonly Image gleam = new("hub/gleam") { Anchor = Anchor.Left, Margin = new(Left: 112), Blend = Blend.Additive };
     private readonly Image arrow = new("hub/chevrons") { Anchor = Anchor.Right, Margin = new(Right: 26) };
 
     public CampaignButton() : base("Campaign")
@@ -17,7 +18,7 @@ public sealed class CampaignButton : SoundForButtom
         var caption = Styles.Title with { Size = 36, Color = ButtonLook.Primary.Ink };
         With =
         [
-            new Widget { Margin = new(122, 24, 44, 24), Clips = true, With = [gleam] },
+            gleam,
             new Image(Icons.Menu("campaign"), 86) { Anchor = Anchor.Left, Margin = new(Left: 19) },
             new Label(caption, "Campaign") { Width = Length.Fill, Height = Length.Fill, Margin = new(124, 0, 62, 2) },
             arrow,
@@ -27,7 +28,8 @@ public sealed class CampaignButton : SoundForButtom
     protected override void Update()
     {
         base.Update();
-        gleam.X = (float)(Time.RealNow % GleamEverySeconds) * GleamSpeed - 80;
+        var across = Maths.Clamp01((float)(Time.RealNow % GleamEverySeconds) / GleamSeconds);
+        (gleam.X, gleam.Opacity) = (across * GleamTravel, MathF.Sin(across * MathF.PI));
         arrow.X = 3 * (float)Math.Sin(Time.RealNow * 4);
     }
 }

@@ -23,7 +23,11 @@ public sealed class HubButton : SoundForButtom
     public static HubButton Tile(string term, string icon, Action clicked)
     {
         var caption = new Label(Styles.Strong with { Size = 17 }, term) { Height = 28, Margin = new(6, 3) };
-        return new(term, "hub/tile", new Image(Icons.Menu(icon), 76) { Margin = new(Top: -12) }, caption, clicked) { Size = new(122, 94) };
+        return new(term, "hub/tile", new Image(Icons.Menu(icon), 76) { Margin = new(Top: -12) }, caption, clicked)
+        {
+            Size = new(122, 94),
+            Badge = { Position = new(3, 6) },
+        };
     }
 
     public static HubButton Medal(string term, string icon, Action clicked) => Round(term, "hub/medal", Icons.Menu(icon), clicked);

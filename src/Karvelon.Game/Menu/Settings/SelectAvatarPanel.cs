@@ -25,7 +25,7 @@ public sealed class SelectAvatarPanel : PropertiesForPopUp
 
     private void SelectAvatar(int picked)
     {
-        (view.Picked.Index, view.nameHeroText.Term) = (picked, this.Data.Tables.heroData.dataHero[picked].Name);
+        (view.Picked.Index, view.nameHeroText.Text) = (picked, this.Data.Tables.heroData.dataHero[picked].Name);
         foreach (var (index, button) in view.avatarImgs.Index())
             button.Skin = index == picked ? Skins.CardLit : Skins.Card;
     }
