@@ -1,0 +1,114 @@
+using Karvelon.Data;
+using Karvelon.Data.Profile;
+using Karvelon.Data.Rules;
+using Karvelon.Game.Menu;
+using Karvelon.Game.Menu.Home;
+using Karvelon.Game.Services.Ads;
+using Karvelon.Game.Services.Sound;
+using Karvelon.Game.Ui;
+using Karvelon.Tools.Play;
+
+namespace Karvelon.Game.Tests.Menu;
+
+public sealed class HubTests : IDisposable
+{
+    private readonly Playtest game = new Playtest().StartInMenu();
+
+    private HomeView Home => game.Menu.Home;
+
+    [Fact]
+    public void The_status_bar_follows_the_profile()
+    {
+        var (bar, wallet) = (game.Find<StatusBar>("StatusBar"), game.Data.Wallet);
+        var full = wallet.MaxStamina;
+        wallet.AddGold(12.5 - wallet.GetGold());
+        wallet.AddDiamond(7 - wallet.GetDiamond());
+        game.Data.Levels.AddExpPlayer(game.Data.AccountLevel.Exp / 8.0);
+        Assert.Equal(("12", "7", "12.5%"), (bar.goldText.Text, bar.diamondText.Text, Home.Profile.levelFill.Caption.Text));
+        Assert.False(bar.timeRegenStamina.Active);
+
+        wallet.AddStamina(full - 1 - wallet.GetStamina());
+        game.Advance(1.5f);
+        Assert.Equal(($"{full - 1}/{full}", " 02 : 58"), (bar.staminaText.Text, bar.timeRegenStamina.Label.Text));
+        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        game.Step();
+        Assert.Equal(($"{full}/{full}", false), (bar.staminaText.Text, bar.timeRegenStamina.Active));
+    }
+
+    [Fact]
+    public void Badges_rise_with_a_grant_and_fall_when_checked_and_offers_go_when_bought()
+    {
+        Assert.False(Home.Hero.Badge.Active);
+        game.Data.Rewards.Grant([Reward.RuneSupport(0)]);
+        Assert.True(Home.Hero.Badge.Active);
+        game.Data.saveRuneSupport[0].newItem = false;
+        game.Menu.Badges.CheckWarningHero();
+        Assert.False(Home.Hero.Badge.Active);
+
+        game.Data.Offers.RewardStarterPack();
+        Assert.Equal((false, true, true), (Home.btnStarterPack.Active, Home.btnFirstPurchase.Active, Home.Inventory.Badge.Active));
+        game.Data.Shop.RewardDiamond(0);
+        Assert.False(Home.btnFirstPurchase.Active);
+    }
+
+    [Fact]
+    public void A_menu_that_has_been_left_hears_no_more_of_the_profile()
+    {
+        var (home, gold) = (Home, game.Find<StatusBar>("StatusBar").goldText);
+        var (shown, level) = (gold.Text, home.Profile.levelUserText.Text);
+        game.Advance(2);
+        game.EnterMenu();
+        game.Data.Rewards.Grant([Reward.Gold(5), Reward.RuneSupport(0), Reward.AccountExp(5000)]);
+        game.Game.Save();
+        Assert.Equal((shown, level, false), (gold.Text, home.Profile.levelUserText.Text, home.Hero.Badge.Active));
+        Assert.InRange(game.Data.player.timePlayMain, 0, 0.1);
+    }
+
+    [Fact]
+    public void Stat_changes_float_up_one_after_another_and_are_used_again()
+    {
+        ListTextCompare[] changes = [new(-12.3, ListTextCompare.Damage), new(0.52, ListTextCompare.CritRate), new(0, ListTextCompare.Hp)];
+        game.Menu.DisplayListTextCompare(changes);
+        game.Advance(0.1f);
+        Assert.Equal([("Damage +12", Palette.Gain)], Floating());
+        game.Advance(0.2f);
+        Assert.Equal([("Damage +12", Palette.Gain), ("Critical rate -0.5%", Palette.Loss)], Floating());
+        game.Advance(2);
+        Assert.Empty(Floating());
+
+        game.Menu.DisplayListTextCompare(changes);
+        Assert.Equal(2, game.Menu.Descendants().OfType<CompareObj>().Count());
+
+        IEnumerable<(string, Color)> Floating() =>
+            game.Stage.Ui.Shown().OfType<CompareObj>().Where(line => line.Opacity > 0).Select(line => (line.Text, line.Color!.Value));
+    }
+
+    [Fact]
+    public void The_menus_time_is_handed_over_at_saves_and_reported_once_a_launch()
+    {
+        game.Stage.Services.Get<AdsController>().timeShowAds = 30;
+        game.Advance(3);
+        Assert.Equal(27, game.Stage.Services.Get<AdsController>().timeShowAds, 0.1);
+        game.Game.Save();
+        game.Advance(1);
+        game.Menu.ShowLoadingPanel(SceneIndex.Battle);
+        Assert.Equal(4, game.Data.player.timePlayMain, 0.1);
+        Assert.False(game.Stage.Services.Get<SoundController>().auBG.IsPlaying);
+
+        game.Restart();
+        game.EnterMenu().EnterMenu();
+        var reports = game.Events.Where(sent => sent.Name == "time_in_mainmenu").Select(sent => Math.Round(double.Parse(sent.Value)));
+        Assert.Equal([0, 4], reports);
+        Assert.True(game.Stage.Services.Get<SoundController>().auBG.IsPlaying);
+    }
+
+    [Fact]
+    public void A_first_launch_is_never_asked_for_a_rating_or_offered_the_starter_pack()
+    {
+        (game.Data.player.rateGame, game.Data.Carried.showStarterPackPanel) = (Prompt.Due, Prompt.Due);
+        Assert.Empty(game.EnterMenu().Menu.PopUps.Open);
+        Assert.Equal(0, game.Data.player.countShowStarterPack);
+    }
+
+    public void Dispose() => game.Dispose();
+}
