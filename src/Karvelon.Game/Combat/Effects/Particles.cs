@@ -29,5 +29,11 @@ public static class Particles
         Burst = 18, Area = new(2, 0.2f), Life = (0.8f, 1.45f), Speed = (0.5f, 4), Angle = (80, 100), Drag = 1, FadeIn = 0.2f,
     };
 
+    /// <summary>What a miniboss gives off all the time.</summary>
+    public static readonly ParticleStyle Smoulder = RisingEmbers with
+    {
+        Burst = 0, Rate = 16, LeaveBehind = true, Area = new(1.4f, 1.6f), Speed = (0.3f, 1), Size = (0.7f, 1.3f),
+    };
+
     public static readonly ParticleStyle Splash = Ichor with { Burst = 12, Area = default, Angle = (0, 360), Gravity = 14, Color = Venom };
 }
