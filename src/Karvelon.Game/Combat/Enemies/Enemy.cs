@@ -15,13 +15,16 @@ public abstract class Enemy : Foe
 
     private const float HalfWidth = 0.5f;
 
-    private static readonly Color MinibossAura = Color.Rgb(0xff3d6e);
+    private static readonly Color MinibossAura = Color.Rgb(0xff2444);
+
+    private readonly ParticleEmitter embers = new(Particles.Smoulder) { Order = DrawOrder.Enemy + 1 };
 
     protected Enemy(string rig, int hurtLayer = Layers.EnemyHurt) : base(rig, DrawOrder.Enemy, hurtLayer)
     {
         ri2d = Add(new Body());
         Add(new Collider("Body") { Layer = Layers.EnemyBody, Size = new(2 * HalfWidth, 1), Offset = new(0, 0.5f) });
         Add(new FootEffect());
+        Add(new Node("Embers") { Y = 1, With = [embers] });
     }
 
     private enum Entrance
@@ -70,6 +73,7 @@ public abstract class Enemy : Foe
         IsSummon = isSummon;
         LoadStats(isMiniboss ? UnitRank.Miniboss : UnitRank.Enemy, kind, level);
         Figure.Skeleton.Aura = isMiniboss ? MinibossAura : null;
+        embers.Visible = isMiniboss;
         FaceHero();
     }
 
@@ -162,6 +166,7 @@ public abstract class Enemy : Foe
     protected override void Die()
     {
         base.Die();
+        (Figure.Skeleton.Aura, embers.Visible) = (null, false);
         Find<Dissolve>()?.Begin(Figure.Skeleton);
     }
 
