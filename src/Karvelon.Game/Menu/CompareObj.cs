@@ -10,9 +10,10 @@ public sealed class CompareObj : Label
     private const float ScreenMargin = 16;
 
     // At a steady speed, so that lines which start a moment apart stay clear of each other.
-    private const float Rise = 200;
+    private const float Rise = 220;
 
-    public CompareObj() : base(Styles.Heading with { Size = 25, Outline = 3, OutlineColor = Palette.Night }) => Active = false;
+    public CompareObj() : base(Styles.Heading) =>
+        (Skin, Tint, Height, Padding, Active) = (Skins.Plate, Palette.Night.Faded(0.9f), 30, new Edges(16, 0), false);
 
     public void Display(Phrase text, Color color, float timeDelay, Vector2 pos)
     {
