@@ -136,8 +136,8 @@ public sealed class Skeleton : Renderer
         player.Stop();
     }
 
-    /// <summary>Lights the body white for a moment.</summary>
-    public void Flash() => flashLeft = FlashSeconds;
+    /// <summary>Lights the body white for a moment; below a strength of 1, more faintly and briefly.</summary>
+    public void Flash(float strength = 1) => flashLeft = FlashSeconds * strength;
 
     /// <summary>Where a bone is in the world, in units.</summary>
     public Vector2 BonePosition(string bone) => WorldPlaceOf(bone).Translation;

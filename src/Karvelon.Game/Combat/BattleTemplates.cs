@@ -1,3 +1,4 @@
+using Karvelon.Game.Combat.Bosses;
 using Karvelon.Game.Combat.Effects;
 using Karvelon.Game.Combat.Enemies;
 using Karvelon.Game.Combat.Heroes.Gunner;
@@ -34,6 +35,16 @@ public static class BattleTemplates
         new(UnitPool.FlyerBlast, 2, () => new ExplosionEnemy()),
 
         // The bosses and their attacks
+        new(UnitPool.Boss1, 1, () => new Boss_Map1()),
+        new(UnitPool.Boss1FirstStrike, 1, () => new AttackStrike_bossmap1(TypeAttackBossMap1.attack1)),
+        new(UnitPool.Boss1DelayedStrike, 5, () => new AttackStrike_bossmap1(TypeAttackBossMap1.attack2_1)),
+        new(UnitPool.Boss1SummonStrike, 1, () => new AttackStrike_bossmap1(TypeAttackBossMap1.attack2_2)),
+        new(UnitPool.Boss1Stone, 3, () => new Bullet_bossmap1()),
+        new(UnitPool.Boss1StoneBlast, 3, () => new Explosion1()),
+        new(UnitPool.Boss2, 1, () => new Boss_Map2()),
+        new(UnitPool.Boss2Strike, 1, () => new AttackStrike_bossmap2(TypeAttackBossMap2.attack1_1)),
+        new(UnitPool.Boss2Rock, 3, () => new AttackStrike_bossmap2(TypeAttackBossMap2.attack1_2)),
+        new(UnitPool.Boss2Bullet, 20, () => new Bullet_bossmap2()),
 
         // Effects that are configured
         new(UnitPool.AppearEffect, 4, () => new AppearEffect()),
@@ -58,5 +69,7 @@ public static class BattleTemplates
         new(EffectPool.ShotImpact, 4, EffectTemplates.ShotImpact),
 
         // The bosses'
+        new(EffectPool.Boss1DeathFlash, 1, BossEffects.DeathFlash),
+        new(EffectPool.Boss2Explosion, 4, BossEffects.BoltExplosion),
     ];
 }

@@ -13,6 +13,9 @@ namespace Karvelon.Game.Combat.Enemies;
 /// </summary>
 public abstract class Foe : UnitParent
 {
+    // At full strength, a body of that size would make the whole screen flicker.
+    private const float BossFlash = 0.45f;
+
     private UnitStats stats = null!;
 
     protected Foe(string rig, int order, int hurtLayer = Layers.EnemyHurt) : base(rig) =>
@@ -82,7 +85,7 @@ public abstract class Foe : UnitParent
         var before = currentHealth / totalHealth;
         currentHealth -= hero.MinusHpEne(attack.Damage, (float)stats.Def, pos_collision);
         Battle.SetHealthBar_Enemy(currentHealth / totalHealth, before, IsBoss);
-        Figure.Skeleton.Flash();
+        Figure.Skeleton.Flash(IsBoss ? BossFlash : 1);
         Effects.Bleed(this);
         ShowSpark();
 

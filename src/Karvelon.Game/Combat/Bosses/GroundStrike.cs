@@ -1,0 +1,33 @@
+using Karvelon.Game.Combat.Heroes;
+using Karvelon.Game.Combat.Pools;
+
+namespace Karvelon.Game.Combat.Bosses;
+
+/// <summary>Something that a boss brings out of the floor. Its clip gives the warning and switches its box, and it goes with the clip.</summary>
+public abstract class GroundStrike : UnitParent
+{
+    private float damageBl;
+
+    protected GroundStrike(string rig, string clip) : base(clip)
+    {
+        var skeleton = Add(new Skeleton(rig) { StartClip = clip, Handlers = this, Order = DrawOrder.Shot });
+        skeleton.Completed += _ => FalseObj();
+        Add(skeleton.Box("boxAttack", Layers.EnemyAttack));
+    }
+
+    protected virtual bool Throws => false;
+
+    /// <summary>Gives a strike that has just been placed and switched on its damage.</summary>
+    public void Arm(float damage) => damageBl = damage;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (Scene.Services.Get<Party>().OwnerOfHurtBox(other) is not { } hero)
+            return;
+
+        if (Throws)
+            hero.HeroCollision(Reaction.Throw, this, Knock.Left);
+        hero.HeroCollision(Reaction.Hit, this, Knock.Left);
+        hero.SetHpHero(damageBl);
+    }
+}
