@@ -3,6 +3,7 @@ using Karvelon.Data.Tables;
 using Karvelon.Game.Battle;
 using Karvelon.Game.Battle.Maps;
 using Karvelon.Game.Combat;
+using Karvelon.Game.Combat.Bosses;
 using Karvelon.Game.Combat.Enemies;
 using Karvelon.Game.Combat.Heroes;
 
@@ -63,6 +64,13 @@ public static class BattleSetup
             playtest.Hero.Get<Body>().Teleport(new Vector2(isBoss ? BossRoom.Lock + 1 : HeroX, 0));
             playtest.Until(() => playtest.Map.isLockWave);
             playtest.Step();
+        }
+
+        /// <summary>Starts a boss's fight, and returns the boss as its entrance begins.</summary>
+        public Boss MeetBoss(int type)
+        {
+            playtest.StartFight(type);
+            return playtest.Scene.World.Descendants().OfType<Boss>().Single(boss => boss.Active);
         }
 
         /// <summary>Shuts the hero into the empty yard, or a boss room, to meet whatever is spawned there. No kill ends anything.</summary>

@@ -10,7 +10,7 @@ public sealed record ArenaLayout(float Left, float Lock, float Right, bool IsBos
     public const float AirHeight = 2;
 
     private const int FloorPoints = 9, AirPoints = 5;
-    private const float PointInset = 2, BossInset = 3.4f;
+    private const float PointInset = 2, BossInset = 4.2f;
 
     public float Centre => (Left + Right) / 2;
 

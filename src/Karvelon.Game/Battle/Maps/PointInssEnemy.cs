@@ -1,5 +1,6 @@
 using Karvelon.Data.Tables;
 using Karvelon.Game.Combat;
+using Karvelon.Game.Combat.Bosses;
 using Karvelon.Game.Combat.Enemies;
 using Karvelon.Game.Combat.Pools;
 
@@ -39,6 +40,8 @@ public sealed class PointInssEnemy : Node
         var unit = units.SpawnUnit<Foe>(pool, WorldPosition + new Vector2(0, drop), new Vector2(scale));
         if (unit is Enemy enemy)
             enemy.LoadBaseDataEnemy(type.Kind, level, type.Rank == UnitRank.Miniboss, isSummon: false);
+        else if (unit is Boss boss)
+            boss.LoadBaseDataBoss(type.Kind, level);
         return unit;
     }
 
