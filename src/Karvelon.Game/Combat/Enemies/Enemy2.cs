@@ -3,7 +3,7 @@ using Karvelon.Game.Services.Sound;
 
 namespace Karvelon.Game.Combat.Enemies;
 
-/// <summary>The archer: a few single arrows and then a volley. Hit three times, it rolls past its attacker and answers with a volley.</summary>
+/// <summary>The archer: a few single arrows and then a volley. Hit three times, it rolls forward and answers with a volley.</summary>
 public sealed class Enemy2 : Enemy
 {
     private const float Range = 6.5f, RunBeyond = 9, AimHighWithin = 6;
@@ -147,7 +147,10 @@ public sealed class Enemy2 : Enemy
     private void Shoot(float degrees)
     {
         var velocity = Maths.Direction(degrees) * new Vector2(Forward, Scale.Y) * BulletEne2.Speed;
-        Units.SpawnUnit<BulletEne2>(UnitPool.Arrow, Figure.Skeleton.BonePosition("bow"), Vector2.Abs(Scale)).BulletEnemy(damage_Ene, velocity);
+
+        // From the string rather than the bow, or it would start beyond a hero who stands close.
+        var nock = Figure.Skeleton.BonePosition("nock") with { X = X };
+        Units.SpawnUnit<BulletEne2>(UnitPool.Arrow, nock, Vector2.Abs(Scale)).BulletEnemy(damage_Ene, velocity);
     }
 
     private int DrawArrows() => Dice.Range(3, 6);

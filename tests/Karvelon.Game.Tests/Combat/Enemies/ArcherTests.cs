@@ -19,12 +19,12 @@ public sealed class ArcherTests
         Assert.Equal(Math.Min(ahead, 6.5), archer.X - play.Hero.X, 0.1);
     }
 
-    [Fact]
-    public void An_arrow_hurts_once_and_flies_on_to_the_gate_and_a_volley_follows_three_to_five()
+    [Theory, InlineData(5), InlineData(0.2f)]
+    public void An_arrow_hurts_once_and_flies_on_to_the_gate_and_a_volley_follows_three_to_five(float ahead)
     {
         using var play = Baiting.Arena();
-        var attacks = play.WatchAttacks(play.Meet(2));
-        play.Until(() => play.Counters.totalHitHero > 0);
+        var attacks = play.WatchAttacks(play.Meet(2, ahead));
+        play.Until(() => play.Counters.totalHitHero > 0, seconds: 1);
         var arrow = Assert.Single(play.InPlay<BulletEne2>(UnitPool.Arrow));
 
         play.Until(() => !arrow.Active, seconds: 1);
