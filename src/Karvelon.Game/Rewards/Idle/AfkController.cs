@@ -8,9 +8,9 @@ namespace Karvelon.Game.Rewards.Idle;
 /// <summary>The endless, harmless fight behind the menu: the two heroes back to back, a side each. It also keeps the idle clock.</summary>
 public sealed class AfkController : Node
 {
-    private const float HeroOffset = 0.75f;
+    private const float HeroOffset = 1.05f;
 
-    // As many as can be out at once, so that nothing is built while the menu is being used.
+    // Enough that nothing has to be built while the menu is in use.
     private const int EnemyCopies = 8;
     private const int BulletCopies = 12;
     private const int SparkCopies = 8;

@@ -5,9 +5,8 @@ namespace Karvelon.Game.Rewards.Idle;
 /// <summary>One half of the idle battle: a hero, and the enemies that come at it from the edge of the view that it faces.</summary>
 public sealed class AfkSide(HeroAfkController hero, PoolManager<AfkPool, UnitParent> units)
 {
-    public const int MostEnemies = 5;
-
-    private const float BeyondEdge = 2.5f;
+    private const int MostEnemies = 5;
+    private const float BeyondEdge = 3;
 
     private readonly List<EnemyAfkController> enemies = new(MostEnemies);
     private float timeSpawn;

@@ -20,6 +20,7 @@ public sealed class EnemyAfkController : UnitParent
 
     private const float Fade = 0.1f;
     private const float ChestHeight = 1.5f;
+    private const float SparkScale = 0.7f;
 
     private readonly AfkKind kind;
     private readonly Skeleton anim;
@@ -35,7 +36,6 @@ public sealed class EnemyAfkController : UnitParent
     public EnemyAfkController(AfkKind kind) : base(kind.Rig)
     {
         this.kind = kind;
-        Add(new Body { GravityScale = 0 });
         anim = Add(new Skeleton(kind.Rig) { Order = DrawOrder.Enemy });
         box = Add(new Collider(BoxName) { Layer = Layers.EnemyHurt, IsTrigger = true, Size = new(0.6f, 3), Offset = new(0, ChestHeight) });
         dissolve = Add(new Dissolve());
@@ -51,7 +51,7 @@ public sealed class EnemyAfkController : UnitParent
         this.side = side;
         (enemyStage, attacking, box.Active) = (EnemyAfkStage.Begin, false, true);
         (speed, maxDistance, delayAttackSpeed, attacksLeft) = (Dice.Range(3f, 4f), Dice.Range(2f, 3f), DrawDelay(), Dice.Range(3, 6));
-        anim.Play(kind.Run, loop: true);
+        anim.Play("walk", loop: true);
         anim.Speed = speed / kind.Pace;
     }
 
@@ -63,21 +63,15 @@ public sealed class EnemyAfkController : UnitParent
             Attack();
     }
 
-    /// <summary>Shows that a blade has met it.</summary>
-    public void ShowCut()
-    {
-        anim.Flash();
-        Effects.Spark(Position + new Vector2(0, ChestHeight + Dice.Range(-0.4f, 0.4f)), Scale);
-    }
-
-    protected override void OnTriggerEnter(Collider other) => anim.Flash();
+    /// <summary>Only a spark: a body that flashed white three times a second would make the menu hard to look at.</summary>
+    public void ShowCut() => Effects.Spark(Position + new Vector2(0, ChestHeight + Dice.Range(-0.4f, 0.4f)), Scale * SparkScale);
 
     private float DrawDelay() => Dice.Range(0.2f, 1f);
 
     private void Approach(float deltaTime)
     {
         X -= side.Hero.Facing * speed * deltaTime;
-        var distance = (X - side.Hero.X) * side.Hero.Facing;
+        var distance = (X - side.Hero.X) * side.Hero.Facing - kind.Bulk;
         side.Hero.Notice(distance / maxDistance);
         if (distance > maxDistance)
             return;

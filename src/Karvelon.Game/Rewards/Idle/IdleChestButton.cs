@@ -10,8 +10,8 @@ public sealed class IdleChestButton : SoundForButtom
     public IdleChestButton() : base(Term)
     {
         (Size, Clicked) = (new Vector2(160, 140), BtnClickChest);
-        Add(new IdleChest(zoom: 0.5f) { Margin = new(Bottom: 12) });
-        Add(new Label(Styles.Overlay, Term) { Anchor = Anchor.Bottom, Y = 10 });
+        Add(new IdleChest(zoom: 0.5f) { Margin = new(Bottom: 16) });
+        Add(new Label(Styles.Overlay, Term) { Anchor = Anchor.Bottom });
     }
 
     private void BtnClickChest() => this.Hub.PopUp<AfkRewardPopUp>().OpenMe();

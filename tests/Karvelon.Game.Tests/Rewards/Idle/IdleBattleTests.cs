@@ -34,8 +34,8 @@ public sealed class IdleBattleTests : IDisposable
         Assert.True(left.X < view.Min.X && right.X > view.Max.X);
 
         play.Until(() => right.enemyStage == EnemyAfkStage.Attack && left.enemyStage == EnemyAfkStage.Attack);
-        Assert.InRange(Battle.Left.Hero.X - left.X, 1.7f, 3);
-        Assert.InRange(right.X - Battle.Right.Hero.X, 1.7f, 3);
+        Assert.InRange(Battle.Left.Hero.X - left.X, 1.8f, 3.7f);
+        Assert.InRange(right.X - Battle.Right.Hero.X, 1.8f, 3.7f);
         play.Until(() => Bullets().Any(bullet => bullet.Get<Skeleton>().Clip!.Name == "demo_flashAttack"), seconds: 2);
 
         play.Until(() => left.enemyStage == EnemyAfkStage.Die, seconds: 20);
