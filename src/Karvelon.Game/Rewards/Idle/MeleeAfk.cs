@@ -10,11 +10,14 @@ public sealed class MeleeAfk(AfkController battle) : HeroAfkController(HeroKind.
     private static readonly string[] Attacks = ["attack1", "attack2", "attack3", "attack4", "attack5", "attack6", "attack7"];
     private static readonly string[] Skills = ["Skill2", "Skill4", "Skill5", "Skill6"];
 
+    private static readonly string[] Cuts =
+        [nameof(SetkeyHero1.SetBoxComboAtk), nameof(SetkeyHero1.SetBox_Skill2), nameof(SetkeyHero1.SetBox_Skill4)];
+
     protected override float Sight => 1;
 
     protected override void Hear(ClipEvent heard)
     {
-        if (heard.Name is not (nameof(SetkeyHero1.SetBoxComboAtk) or nameof(SetkeyHero1.SetBox_Skill2) or nameof(SetkeyHero1.SetBox_Skill4)))
+        if (!Cuts.Contains(heard.Name))
             return;
 
         var enemies = battle.Right.Enemies;

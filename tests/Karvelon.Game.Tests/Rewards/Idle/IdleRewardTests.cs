@@ -16,7 +16,8 @@ public sealed class IdleRewardTests : IDisposable
 
     private Player Player => play.Data.player;
 
-    private string? ChestClip => play.Find<IdleChestButton>(Chest).OfType<IdleChest>().Single().World.Children[0].Get<Skeleton>().Clip?.Name;
+    private string? ChestClip =>
+        play.Find<IdleChestButton>(Chest).OfType<IdleChest>().Single().World.Children[0].Get<Skeleton>().Clip?.Name;
 
     private IReadOnlyList<BouderPopUpReward> Granted => play.Menu.PopUp<PopupShowReward>().bouderPopUpReward;
 
@@ -40,7 +41,8 @@ public sealed class IdleRewardTests : IDisposable
         Open();
         play.Click(Claim);
 
-        Assert.Equal([Icons.Gold, Icons.AccountExp, Icons.HeroExp, .. drawn.Select(Icons.Of)], Granted.Select(cell => cell.iconItem.Sprite));
+        string[] icons = [Icons.Gold, Icons.AccountExp, Icons.HeroExp, .. drawn.Select(Icons.Of)];
+        Assert.Equal(icons, Granted.Select(cell => cell.iconItem.Sprite));
         Assert.Equal(DataParam.RoundNumber(pay, 1), Granted[0].Amount.Text);
         Assert.True(Player.currentLevel > level);
 
