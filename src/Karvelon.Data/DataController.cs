@@ -28,6 +28,7 @@ public sealed class DataController
         Levels = new(this);
         Campaign = new(this);
         Quests = new(this);
+        Claims = new(this);
         Badges = new(this);
         Daily = new(this);
         Shop = new(this);
@@ -68,6 +69,7 @@ public sealed class DataController
     public Levels Levels { get; }
     public Campaign Campaign { get; }
     public Quests Quests { get; }
+    public Claims Claims { get; }
     public Badges Badges { get; }
     public DailyReset Daily { get; }
     public Shop Shop { get; }

@@ -1,6 +1,9 @@
 using Karvelon.Data;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Settings;
+using Karvelon.Game.Rewards.Login;
+using Karvelon.Game.Rewards.Quests;
+using Karvelon.Game.Rewards.Videos;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 
@@ -46,19 +49,19 @@ public sealed class MenuNavigation(MenuController menu) : IMenuNavigation
 
     public void BtnDailyQuestAndAchievment()
     {
-        BtnCommingSoon();
+        menu.Panel<DailyQuestAndAchievmentPanel>().OpenMe();
         Report();
     }
 
     public void BtnDailyLogin()
     {
-        BtnCommingSoon();
+        menu.PopUp<DailyLoginPanel>().OpenMe();
         Report();
     }
 
     public void BtnVideoReward()
     {
-        BtnCommingSoon();
+        menu.PopUp<VideoRewardPanel>().OpenMe();
         Report();
     }
 

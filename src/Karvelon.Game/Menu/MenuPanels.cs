@@ -1,5 +1,6 @@
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Settings;
+using Karvelon.Game.Rewards.Quests;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
@@ -23,6 +24,7 @@ public sealed class MenuPanels : Widget
         new SettingPanel(),
 
         // Quests
+        new DailyQuestAndAchievmentPanel(),
 
         // The shop, which opens over any of them
     ];

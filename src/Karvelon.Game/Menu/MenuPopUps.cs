@@ -1,6 +1,8 @@
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Prompts;
 using Karvelon.Game.Rewards.Idle;
+using Karvelon.Game.Rewards.Login;
+using Karvelon.Game.Rewards.Videos;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
@@ -34,6 +36,8 @@ public static class MenuPopUps
         // Shop and offers
 
         // Quests, videos and the calendar
+        Of<VideoRewardPanel>("VideoRewardPanel", holdsAttention: true),
+        Of<DailyLoginPanel>("DailyLoginPanel", holdsAttention: true),
 
         // Idle battle
         Of<AfkRewardPopUp>("PopUpAfkReward", holdsAttention: true),

@@ -1,4 +1,5 @@
 using Karvelon.Data.Rules;
+using Karvelon.Game.Services;
 
 namespace Karvelon.Game.Ui;
 
@@ -33,7 +34,11 @@ public sealed class PopupShowReward : PropertiesForPopUp
 
     public IReadOnlyList<BouderPopUpReward> bouderPopUpReward => sc.Cells;
 
-    public void OpenMe(IReadOnlyList<Reward> rewards, bool checkLevelUp = false)
+    public void OpenMe(IReadOnlyList<Reward> rewards, bool checkLevelUp = false) =>
+        OpenMe([.. rewards.Select(reward => RewardLook.Of(reward, this.Data))], checkLevelUp);
+
+    /// <summary>For a list with things in it that the profile does not hold, such as quest points.</summary>
+    public void OpenMe(IReadOnlyList<RewardLook> rewards, bool checkLevelUp = false)
     {
         this.checkLevelUp = checkLevelUp;
         sc.Show(rewards, (cell, reward) => cell.Show(reward));

@@ -117,6 +117,14 @@ public sealed class Playtest : IDisposable
         Click(widget.HitPoint ?? throw new PlaytestException($"\"{widget}\" is hidden or covered. {PressableNow()}"));
     }
 
+    /// <summary>Clicks one widget after another, then lets what they opened settle.</summary>
+    public void ClickThrough(params string[] paths)
+    {
+        foreach (var path in paths)
+            Click(path);
+        Advance(0.6f);
+    }
+
     public void Type(string text)
     {
         foreach (var character in text)

@@ -18,7 +18,7 @@ public sealed class CampaignViews : IViewSource
         new("campaign/last-map", game =>
         {
             game.WinLevels(LevelId.All.Count() - 1);
-            Press(game.StartInMenu(), "Chapter2");
+            game.StartInMenu().ClickThrough("Home/Campaign", "Chapter2");
         }),
         new("campaign/unlocked", game =>
         {
@@ -27,12 +27,6 @@ public sealed class CampaignViews : IViewSource
         }),
     ];
 
-    private static View After(string name, params string[] buttons) => new(name, game => Press(game.StartInMenu(stocked: true), buttons));
-
-    private static void Press(Playtest game, params string[] buttons)
-    {
-        foreach (var button in buttons.Prepend("Home/Campaign"))
-            game.Click(button);
-        game.Advance(1);
-    }
+    private static View After(string name, params string[] buttons) =>
+        new(name, game => game.StartInMenu(stocked: true).ClickThrough(["Home/Campaign", .. buttons]));
 }
