@@ -1,4 +1,6 @@
 using Karvelon.Game.Combat;
+using Karvelon.Game.Combat.Enemies;
+using Karvelon.Game.Combat.Pools;
 using Karvelon.Game.Services;
 
 namespace Karvelon.Game.Battle;
@@ -28,5 +30,18 @@ public sealed class DeveloperKeys(Gamecontroller battle) : Component
             battle.Party.BtnSelectHero();
         if (input.WasPressed(Key.V))
             Scene.Camera.FollowHorizontal = Scene.Camera.FollowVertical = false;
+        SteerFlyers(input);
+    }
+
+    private void SteerFlyers(InputState input)
+    {
+        var flyers = Scene.Services.Get<ObjectPoolManagerHaveScript>().Copies(UnitPool.Enemy7).Cast<Enemy7>();
+        foreach (var flyer in flyers.Where(flyer => flyer is { Active: true, isDie: false }))
+        {
+            if (input.IsDown(Key.Space))
+                flyer.Fly();
+            if (input.WasPressed(Key.H))
+                flyer.CreatePath();
+        }
     }
 }
