@@ -58,6 +58,9 @@ public abstract class Enemy : Foe
     /// <summary>Seconds until the next attack may start. It stands still whenever the unit cannot act.</summary>
     protected float timeDelayAttack { get; set; }
 
+    /// <summary>It is idle, or already flinching.</summary>
+    protected bool IsAtRest => Animator.State is "idle" or "Hit" or "Hit_up";
+
     protected virtual bool CanAct => Find<Launch>() is not { isThrown: true };
 
     /// <summary>While it is, hits add to the combo and do nothing else.</summary>
@@ -130,7 +133,7 @@ public abstract class Enemy : Foe
     /// <summary>Only a unit with nothing else to do flinches: a blow never interrupts an attack.</summary>
     protected virtual void Flinch(AttackFamily family)
     {
-        if (Animator.IsIn("idle") || Animator.IsIn("Hit"))
+        if (IsAtRest)
             Animator.Trigger(EnemyParameters.IsHit);
     }
 

@@ -71,7 +71,8 @@ public sealed class Enemy5 : Enemy
 
     public void SetSpecialAtk2() => indexAttack = Attack.Rolling;
 
-    public void EndAttack() => (isAttack, indexAttack, special, timeDelayAttack) = (false, Attack.None, Attack.None, SecondsBetweenAttacks);
+    public void EndAttack() =>
+        (isAttack, indexAttack, special, timeDelayAttack) = (false, Attack.None, Attack.None, SecondsBetweenAttacks);
 
     public void SoundAttack1() => Play(BattleSound.Ene5_AtkNormal);
 

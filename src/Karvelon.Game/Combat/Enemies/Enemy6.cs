@@ -102,7 +102,7 @@ public sealed class Enemy6 : Rusher
 
     protected override void Flinch(AttackFamily family)
     {
-        if (standUpHit || !(Animator.IsIn("idle") || Animator.IsIn("Hit") || Animator.IsIn("Hit_up")))
+        if (standUpHit || !IsAtRest)
             return;
 
         // An ordinary blow has a second chance to floor it.

@@ -9,6 +9,7 @@ public sealed class Enemy7 : Enemy
     /// <summary>How far above its spawn point it is put.</summary>
     public const float SpawnRise = 2;
 
+    private const int Unfolding = 1;
     private const float NearestShot = 3.5f;
     private const float BoltSpeed = 15;
     private const float BlastDamage = 3;
@@ -101,7 +102,7 @@ public sealed class Enemy7 : Enemy
         base.OnEnable();
         ri2d.GravityScale = 0;
         weapoint.Clear();
-        Animator.Set(EnemyParameters.TypeAppear, 1);
+        Animator.Set(EnemyParameters.TypeAppear, Unfolding);
     }
 
     protected override void Movement()
@@ -123,7 +124,7 @@ public sealed class Enemy7 : Enemy
 
     protected override void Flinch(AttackFamily family)
     {
-        if (Animator.IsIn("idle") || Animator.IsIn("Hit") || Animator.IsIn("Hit_up"))
+        if (IsAtRest)
             Animator.Play(Stage.Cosmetic.Range(0, 2) == 0 ? "Hit" : "Hit_up");
     }
 

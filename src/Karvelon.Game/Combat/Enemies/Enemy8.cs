@@ -35,11 +35,7 @@ public sealed class Enemy8 : Rusher
 
     public void SetRunAtk() => ri2d.Velocity = new Vector2(6.5f * Forward, 10);
 
-    public void EndAttack(int indexAtk)
-    {
-        if (indexAtk == 0)
-            FinishAttack();
-    }
+    public void EndAttack() => FinishAttack();
 
     /// <param name="typeStop">0 as it begins to pull up, anything else once it stands.</param>
     public void StopRun(int typeStop)
@@ -66,8 +62,10 @@ public sealed class Enemy8 : Rusher
         Animator.Set(EnemyParameters.TypeAppear, (int)Arrival.Falling);
     }
 
+    // It lands dead, or a miniboss's pounce would slide on past the hero.
     protected override void Land()
     {
+        ri2d.Velocity = Vector2.Zero;
         if (!HasAppeared)
             Animator.Set(EnemyParameters.TypeAppear, (int)Arrival.Landed);
     }
@@ -108,8 +106,9 @@ public sealed class Enemy8 : Rusher
         }
     }
 
-    protected override void React(AttackBox attack)
+    protected override void Flinch(AttackFamily family)
     {
+        // Nothing moves it.
     }
 
     protected override void Reset_BackIdle()

@@ -18,7 +18,8 @@ public sealed class BruteTests
 
         play.Until(() => attacks.Count == 9, seconds: 90);
 
-        Assert.Equal([("punch", 1), ("slam", 1.0)], attacks.Where(attack => attack.Damage > 0).Select(attack => (attack.Clip, attack.Damage)).Distinct().Order());
+        var landed = attacks.Where(attack => attack.Damage > 0).Select(attack => (attack.Clip, attack.Damage));
+        Assert.Equal([("punch", 1), ("slam", 1.0)], landed.Distinct().Order());
         Assert.DoesNotContain(attacks, attack => attack.Threw || attack.Warning < 0.35f);
     }
 
@@ -71,13 +72,13 @@ public sealed class BruteTests
         Assert.Equal((false, 0), (wander.isMoveAI, brute.Animator.GetInt(EnemyParameters.TypeMove)));
     }
 
-    /// <summary>Keeps the hero far enough off for it to run, until it is in the wanted state.</summary>
+    /// <summary>Keeps the hero far enough off for it to run, until a full run has brought it into the wanted state.</summary>
     private static void Lure(Playtest play, Enemy brute, string state) => play.Until(
         () =>
         {
             if (brute.Animator.IsIn("idle") || brute.Animator.IsIn("punch") || brute.Animator.IsIn("slam"))
                 play.MoveHero(brute.X + (brute.X > 13 ? -9 : 9));
-            return brute.Animator.IsIn(state);
+            return brute.Animator.IsIn(state) && brute.Figure.Skeleton.ClipTime < 0.1f && Math.Abs(brute.X - play.Hero.X) > 5;
         },
         seconds: 180);
 }

@@ -18,6 +18,10 @@ public sealed class EnemyConductTests
         new(Kind: 2, Launchable: true, Ranged: true),
         new(Kind: 3, Launchable: true, Lives: 2),
         new(Kind: 4, Launchable: true, Ranged: true),
+        new(Kind: 5),
+        new(Kind: 6, Launchable: true),
+        new(Kind: 7, Launchable: true),
+        new(Kind: 8),
     ];
 
     public static TheoryData<int> Kinds => [.. Table.Select(row => row.Kind)];

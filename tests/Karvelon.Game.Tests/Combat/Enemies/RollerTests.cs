@@ -1,4 +1,3 @@
-using Karvelon.Game.Tests.Combat.Heroes;
 using Karvelon.Tools.Play;
 
 namespace Karvelon.Game.Tests.Combat.Enemies;
