@@ -2,7 +2,7 @@ using Karvelon.Game.Combat.Enemies;
 
 namespace Karvelon.Tools.Curves;
 
-/// <summary>Tries out a wilder hop than the flyer's: each press of Space sends its node along a random curve, and a click destroys it.</summary>
+/// <summary>Tries out a wilder hop than the flyer's: Space sends its node along a random curve, and a click destroys it.</summary>
 /// <param name="child">The picture, which faces left and is mirrored for a hop to the right.</param>
 public sealed class ScriptTest2(Node child) : Component
 {

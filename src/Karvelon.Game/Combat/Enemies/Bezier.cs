@@ -12,7 +12,7 @@ public static class Bezier
         return u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
     }
 
-    /// <summary>Adds the waypoints of a chain of curves, each of which ends where the next begins. The very start is not one of them.</summary>
+    /// <summary>Adds the waypoints of a chain of curves that share their ends. The very start is not one of them.</summary>
     public static void Trace(ReadOnlySpan<Vector2> controlPoints, Queue<Vector2> waypoints)
     {
         for (var rest = controlPoints; rest.Length >= 4; rest = rest[3..])
@@ -22,7 +22,7 @@ public static class Bezier
         }
     }
 
-    /// <summary>Moves a node towards the first waypoint, which is done with once the node is level with it, however far above or below.</summary>
+    /// <summary>Moves a node towards the first waypoint, which is done with once the node is at it, above it or below it.</summary>
     public static void Follow(Node node, Queue<Vector2> waypoints, float reach)
     {
         if (!waypoints.TryPeek(out var next))

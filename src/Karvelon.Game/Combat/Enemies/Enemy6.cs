@@ -3,7 +3,7 @@ using Karvelon.Game.Services.Sound;
 
 namespace Karvelon.Game.Combat.Enemies;
 
-/// <summary>The charger: a vicious lunge that carries on into a charge, or a goring out of a run. A blow can knock it off its feet.</summary>
+/// <summary>The charger: a vicious lunge that carries on into a charge, or a goring out of a run. A blow can floor it.</summary>
 public sealed class Enemy6 : Rusher
 {
     private const string Down = "standUpHit";

@@ -3,7 +3,7 @@ using Karvelon.Game.Services.Sound;
 
 namespace Karvelon.Game.Combat.Enemies;
 
-/// <summary>The flyer: it swoops about in hops, hurts by touch, spits a bolt when a hop ends far from the hero, and bursts when it dies.</summary>
+/// <summary>The flyer: it swoops about in hops, hurts by touch, spits a bolt from afar, and bursts when it dies.</summary>
 public sealed class Enemy7 : Enemy
 {
     /// <summary>How far above its spawn point it is put.</summary>

@@ -3,7 +3,7 @@ using Karvelon.Game.Services.Sound;
 
 namespace Karvelon.Game.Combat.Enemies;
 
-/// <summary>The brute: nothing makes it flinch. Its run ends in a grab, during which it takes no damage, or carries it past to the gate.</summary>
+/// <summary>The brute: nothing makes it flinch. Its run ends in a grab, safe from all damage, or carries it past to the gate.</summary>
 public sealed class Enemy8 : Rusher
 {
     private const string RunningPast = "runStop";
@@ -35,7 +35,12 @@ public sealed class Enemy8 : Rusher
 
     public void SetRunAtk() => ri2d.Velocity = new Vector2(6.5f * Forward, 10);
 
-    public void EndAttack() => FinishAttack();
+    /// <param name="indexAtk">0 when the whole attack is over.</param>
+    public void EndAttack(int indexAtk)
+    {
+        if (indexAtk == 0)
+            FinishAttack();
+    }
 
     /// <param name="typeStop">0 as it begins to pull up, anything else once it stands.</param>
     public void StopRun(int typeStop)

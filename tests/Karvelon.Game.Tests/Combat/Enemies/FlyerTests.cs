@@ -59,6 +59,35 @@ public sealed class FlyerTests
     }
 
     [Fact]
+    public void Its_touch_hurts()
+    {
+        using var play = Baiting.Arena();
+        play.Battle.lockEnemy = true;
+        var flyer = play.Meet(7);
+        var health = play.Hero.currenHp_hero;
+
+        flyer.ri2d.Teleport(play.Hero.Centre);
+        play.Advance(0.5f);
+
+        Assert.Equal(flyer.damage_Ene, health - play.Hero.currenHp_hero, 0.1);
+    }
+
+    [Theory, InlineData(true, true), InlineData(true, false), InlineData(false, true)]
+    public void Space_flies_it_on_only_in_developer_mode_and_with_control_held(bool developer, bool control)
+    {
+        using var play = Baiting.Arena();
+        (play.Battle.lockEnemy, play.Data.isHack) = (true, developer);
+        var flyer = play.Meet(7);
+        var start = flyer.Position;
+
+        if (control)
+            play.Stage.Input.Press(Key.Control);
+        play.Hold(Key.Space, 0.3f);
+
+        Assert.Equal(developer && control, flyer.Position != start);
+    }
+
+    [Fact]
     public void Launched_it_falls_to_the_floor_and_then_takes_wing_again()
     {
         using var play = Baiting.Arena();
