@@ -11,6 +11,9 @@ namespace Karvelon.Game.Combat.Bosses;
 /// </summary>
 public abstract class Boss : Foe
 {
+    /// <summary>The box of its rig that hurts at a touch, whatever it is doing.</summary>
+    public const string BodyBox = "boxBody";
+
     private const float PauseAfterAttack = 1.5f, PauseAfterStun = 1, StunSeconds = 5;
     private const float SeriesBeat = 0.2f;
     private const string AppearParameter = "appear", StunParameter = "indexShocked";
@@ -27,6 +30,7 @@ public abstract class Boss : Foe
     protected Boss(string rig, params UnitPool[] attackPools) : base(rig, DrawOrder.Boss)
     {
         this.attackPools = attackPools;
+        ri2d = Add(new Body { GravityScale = 0 });
         nextStrike = new TimedCall(this, ContinueSeries);
     }
 
@@ -46,6 +50,8 @@ public abstract class Boss : Foe
     public override Vector2 pos_collision => Figure.Skeleton.BonePosition("wound");
 
     protected sealed override bool IsBoss => true;
+
+    protected Body ri2d { get; }
 
     protected Entrance appear
     {

@@ -20,7 +20,6 @@ public sealed class Boss_Map1 : Boss
 
     private static readonly int[] StoneSpeeds = [4, 8, 11];
 
-    private readonly Body ri2d;
     private readonly ParticleEmitter particelEffect;
     private float graFly;
     private float seriesStart;
@@ -28,7 +27,6 @@ public sealed class Boss_Map1 : Boss
     public Boss_Map1() : base("enemies/wyrm",
         UnitPool.Boss1FirstStrike, UnitPool.Boss1DelayedStrike, UnitPool.Boss1SummonStrike, UnitPool.Boss1Stone, UnitPool.Boss1StoneBlast)
     {
-        ri2d = Add(new Body { GravityScale = 0 });
         Add(new Collider("Body") { Layer = Layers.EnemyBody, Size = Vector2.One, Offset = new(0, 0.5f) });
         Add(new Dissolve());
         particelEffect = new ParticleEmitter(BossEffects.ClawEmbers) { Order = DrawOrder.Effect };

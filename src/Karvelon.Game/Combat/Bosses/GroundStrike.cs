@@ -10,10 +10,15 @@ public abstract class GroundStrike : UnitParent
 
     protected GroundStrike(string rig, string clip) : base(clip)
     {
-        var skeleton = Add(new Skeleton(rig) { StartClip = clip, Handlers = this, Order = DrawOrder.Shot });
-        skeleton.Completed += _ => FalseObj();
-        Add(skeleton.Box("boxAttack", Layers.EnemyAttack));
+        Skeleton = Add(new Skeleton(rig) { StartClip = clip, Handlers = this, Order = DrawOrder.Shot });
+        Skeleton.Completed += _ => FalseObj();
+        Add(Skeleton.Box("boxAttack", Layers.EnemyAttack));
+
+        // It never moves, but only a body hears of its boxes' contacts.
+        Add(new Body { GravityScale = 0 });
     }
+
+    public Skeleton Skeleton { get; }
 
     protected virtual bool Throws => false;
 
