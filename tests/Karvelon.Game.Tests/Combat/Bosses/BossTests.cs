@@ -53,7 +53,7 @@ public sealed class BossTests
     [InlineData(Wyrm, BossAttack.First, 1)]
     [InlineData(Wyrm, BossAttack.Second, 1.4)]
     [InlineData(Idol, BossAttack.Third, 1.8)]
-    public void Touching_its_body_throws_the_hero_left_at_the_price_of_the_last_attack(int type, BossAttack last, double price)
+    public void Touching_its_body_throws_the_hero_at_the_price_of_the_last_attack(int type, BossAttack last, double price)
     {
         using var play = Duel(type, out var boss);
         play.Await(boss, last, away: 14);
@@ -68,25 +68,31 @@ public sealed class BossTests
     [Theory]
     [InlineData(Wyrm, BossAttack.First, 6.5f, 1, 0.95f)]
     [InlineData(Wyrm, BossAttack.First, 12, 1, 1.95f)]
-    [InlineData(Wyrm, BossAttack.Second, 5.8f, 2, null)]
-    [InlineData(Wyrm, BossAttack.Second, 10.3f, 1, 3)]
-    [InlineData(Wyrm, BossAttack.Third, 4, 1.8, null)]
+    [InlineData(Wyrm, BossAttack.Second, 5.8f, 2, 1.15f, 2.7f)]
+    [InlineData(Wyrm, BossAttack.Second, 10.3f, 1, 2.95f)]
+    [InlineData(Wyrm, BossAttack.Third, 4, 3.6, 0.8f, 1.62f)]
     [InlineData(Idol, BossAttack.First, 10, 1, 1.6f)]
     [InlineData(Idol, BossAttack.Second, 14, 1, 1.45f)]
     public void An_attack_hurts_a_hero_who_stands_still_and_misses_one_who_jumps_in_time(
-        int type, BossAttack attack, float away, double price, float? jumpAt)
+        int type, BossAttack attack, float away, double price, params float[] jumps)
     {
         using var play = Duel(type, out var boss);
         play.Await(boss, attack, away);
         Assert.Equal(0, play.Loss(boss, () => play.Advance(1)));
         Assert.Equal(price, play.Loss(boss, () => play.Advance(attack == BossAttack.First && away < 9 ? 0.5f : 2.8f)));
-        if (jumpAt is not { } moment)
-            return;
 
         play.Await(boss, attack, away);
-        play.Advance(moment);
-        play.Tap(Key.K);
-        Assert.Equal(0, play.Loss(boss, () => play.Advance(0.9f)));
+        var start = play.Battle.timeQuest;
+        Assert.Equal(0, play.Loss(boss, () =>
+        {
+            foreach (var moment in jumps)
+            {
+                play.Until(() => play.Battle.timeQuest >= start + moment);
+                play.Tap(Key.K);
+            }
+
+            play.Advance(0.8f);
+        }));
     }
 
     [Theory]
@@ -142,7 +148,7 @@ public sealed class BossTests
 
         play.Advance(10);
         Assert.Single(play.Events, sent => sent.Name == "win_level");
-        Assert.Equal(1, play.Data.saveAchievement[(int)Achievement.KillBosses].currentNumber);
+        Assert.Equal(1, play.Data.saveAchievment[(int)Achievement.KillBosses].currentProcess);
     }
 
     [Fact]
