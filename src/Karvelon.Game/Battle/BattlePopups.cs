@@ -1,3 +1,4 @@
+using Karvelon.Game.Battle.Screens;
 using Karvelon.Game.Combat;
 
 namespace Karvelon.Game.Battle;
@@ -9,15 +10,21 @@ public sealed class BattlePopups() : Widget("container_popup")
 
     public static string ResourcePath(TypePopupIngame kind) => $"PopupIngame/{kind}";
 
+    public static void Register(Resources resources)
+    {
+        resources.Register(ResourcePath(TypePopupIngame.Popup_Victory), () => new UI_Victory());
+        resources.Register(ResourcePath(TypePopupIngame.Popup_Defeat), () => new UI_Defeat());
+        resources.Register(ResourcePath(TypePopupIngame.Popup_Pause), () => new UI_Pause());
+        resources.Register(ResourcePath(TypePopupIngame.Popup_lvUpHero), () => new UI_Leveluphero());
+        resources.Register(ResourcePath(TypePopupIngame.Popup_lvUpUser), () => new UI_Levelupuser());
+        resources.Register(ResourcePath(TypePopupIngame.Popup_Revive), () => new UI_Revive());
+    }
+
     /// <summary>Shows a pop-up once its delay, in game time, has passed.</summary>
     public void InstancePopup(TypePopupIngame kind)
     {
         if (!made.TryGetValue(kind, out var entry))
-        {
-            if (!Stage.Resources.Paths.Contains(ResourcePath(kind)))
-                return;
             made[kind] = entry = Make(kind);
-        }
 
         if (Delay(kind) is > 0 and var seconds)
             entry.Showing.Start(seconds);

@@ -20,6 +20,7 @@ public static class BattleScene
                 new Mapcontroller(LevelLayout.Of(stage.Assets, map), data.Tables.Waves(map with { Mode = data.player.currentMode })));
         }
 
+        BattlePopups.Register(stage.Resources);
         stage.Scenes.Register((int)SceneIndex.Battle, scene =>
             Build(scene, stage.Resources.Create<Mapcontroller>(LevelLayout.ResourcePath(data.player.Selection))));
     }

@@ -22,6 +22,8 @@ public static class MenuPopUps
         Of<RatePopUp>("RatePopUp", holdsAttention: true),
 
         // Level-ups
+        Of<LevelUserUpPanel>("LevelUserUpPanel", holdsAttention: true),
+        Of<LevelHeroUpPanel>("LevelHeroUpPanel", holdsAttention: true),
 
         // Campaign
         Of<StarRewardPanel>("StarRewardPanel"),

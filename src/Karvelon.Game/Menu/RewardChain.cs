@@ -1,5 +1,5 @@
-using Karvelon.Data.Profile;
 using Karvelon.Data.Rules;
+using Karvelon.Game.Battle;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 
@@ -10,15 +10,9 @@ internal sealed class RewardChain(MenuController menu)
 {
     private readonly Queue<Action> pending = [];
     private PopupShowReward? popUpReward;
-    private Origin? origin;
+    private BattleStart? origin;
 
-    public void CheckOriginLevelUserAndHero()
-    {
-        var data = menu.Data;
-        var heroes = data.player.currentHero.Where(hero => hero != Player.NoHero)
-            .Select(hero => new HeroOrigin(hero, data.saveHero[hero].currentLevel, data.Stats.CalculateOldBasePropertiesHero(hero)));
-        origin = new Origin(data.player.currentLevel, data.Wallet.MaxStamina, [.. heroes]);
-    }
+    public void CheckOriginLevelUserAndHero() => origin = BattleStart.Of(menu.Data);
 
     public void ShowPopUpReward(IReadOnlyList<Reward> rewards, bool checkShowLevelUp)
     {
@@ -37,10 +31,10 @@ internal sealed class RewardChain(MenuController menu)
         if (!checkShowLevelUp || origin is not { } before)
             return;
 
-        if (before.Level < menu.Data.player.currentLevel)
-            pending.Enqueue(() => ShowLevelUpUserPanel(before.Stamina));
-        foreach (var hero in before.Heroes.Where(hero => hero.Level < menu.Data.saveHero[hero.Index].currentLevel))
-            pending.Enqueue(() => ShowLevelUpHeroPanel(hero.Index, hero.Stats));
+        if (before.lvUseroriginal < menu.Data.player.currentLevel)
+            pending.Enqueue(() => menu.PopUp<LevelUserUpPanel>().OpenMe(before, ShowNext));
+        foreach (var hero in before.Heroes.Where(hero => hero.lvHero_original < menu.Data.saveHero[hero.Index].currentLevel))
+            pending.Enqueue(() => menu.PopUp<LevelHeroUpPanel>().OpenMe(hero, ShowNext));
         ShowNext();
     }
 
@@ -49,12 +43,4 @@ internal sealed class RewardChain(MenuController menu)
         if (pending.TryDequeue(out var show))
             show();
     }
-
-    private void ShowLevelUpUserPanel(int staminaOrigin) => ShowNext();
-
-    private void ShowLevelUpHeroPanel(int hero, MainStats statsOrigin) => ShowNext();
-
-    private sealed record Origin(int Level, int Stamina, IReadOnlyList<HeroOrigin> Heroes);
-
-    private sealed record HeroOrigin(int Index, int Level, MainStats Stats);
 }

@@ -90,6 +90,15 @@ public static class BattleSetup
             return point.InssEnemy(UnitType.Of(type), level);
         }
 
+        /// <summary>Strikes down each hero in turn, until the last has fallen.</summary>
+        public void FellParty() => playtest.Until(
+            () =>
+            {
+                playtest.Hero.SetHpHero(1e6f);
+                return playtest.Battle.lockEnemy;
+            },
+            seconds: 20);
+
         private void StartMadeUp(LevelId level, ArenaLayout arena, MissionTurn turn)
         {
             var layout = new LevelLayout(arena.Left + 1, [arena]);

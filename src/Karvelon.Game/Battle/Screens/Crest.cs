@@ -1,0 +1,44 @@
+using Karvelon.Game.Ui;
+
+namespace Karvelon.Game.Battle.Screens;
+
+/// <summary>A screen's animated title: a rig, and a word that rides on its bone "word". It takes no room.</summary>
+public sealed class Crest : WorldView
+{
+    private string? idleClip;
+
+    public Crest(Skeleton skeleton, Label word)
+    {
+        (Anchor, Size, Skeleton, Word) = (Anchor.Centre, Vector2.Zero, World.Add(skeleton), word);
+        Add(new Widget { Anchor = Anchor.Centre, Size = new(410, 70), With = [word] });
+        word.Anchor = Anchor.Centre;
+        skeleton.Drive("word", pose => word.Follow(pose));
+        skeleton.Completed += clip =>
+        {
+            if (idleClip is not null && clip.Name != idleClip)
+                skeleton.Play(idleClip);
+        };
+    }
+
+    public Crest(string rig, string term) : this(new Skeleton(rig), new Label(Styles.Banner with { Size = 46, Color = Palette.Text }, term))
+    {
+    }
+
+    public Skeleton Skeleton { get; }
+
+    public Label Word { get; }
+
+    /// <summary>Shows the crest, plays a clip once and then loops another.</summary>
+    public void Play(string clip, string? thenLoop = null)
+    {
+        (Active, idleClip, Word.Opacity) = (true, thenLoop, 0);
+        Skeleton.Play(clip);
+    }
+}
+
+internal static class BoneFollowing
+{
+    /// <summary>Moves, scales and fades a widget as a rig does its bone. Rigs have y up.</summary>
+    public static void Follow(this Widget widget, BonePose pose) =>
+        (widget.Position, widget.Scale, widget.Opacity) = (pose.Position with { Y = -pose.Position.Y }, pose.Scale, pose.Opacity);
+}
