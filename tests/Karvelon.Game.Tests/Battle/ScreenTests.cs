@@ -125,6 +125,8 @@ public sealed class ScreenTests : IDisposable
     public void Levels_gained_by_a_sweep_are_celebrated_after_its_rewards()
     {
         game.StartInMenu().WinLevels(1);
+        var hero = game.Data.saveHero[0];
+        hero.currentExp = game.Data.Tables.heroData.dataHero[0].Exp[hero.currentLevel] - 1;
         game.ClickThrough("Home/Campaign", "Chapter1", "Level1", "Sweep10", "PopupShowReward/OK");
         game.Click("LevelUserUpPanel/Continue");
         game.Until(() => game.CanClick("LevelHeroUpPanel/Continue"));

@@ -19,9 +19,9 @@ public sealed class LevelUpView : Dimmer
         Darkness = 0.9f;
         var button = new TextButton("Continue", ButtonLook.Primary) { Keys = [Key.Enter, Key.Space, Key.Escape], Clicked = close };
         bouderInfo = new Entrance { Gap = 14, With = [new Panel { Height = Length.Auto, With = [levelText, stats] }, button] };
-        Add(new Widget { Anchor = Anchor.Centre, Size = new(460, 390), Y = 135, With = [bouderInfo] });
         Add(crest);
         Add(portrait);
+        Add(new Widget { Anchor = Anchor.Centre, Size = new(460, 390), Y = 158, With = [bouderInfo] });
         crest.Skeleton.Fired += fired =>
         {
             portrait.Active |= fired.Name == "avt";

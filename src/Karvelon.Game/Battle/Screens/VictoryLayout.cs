@@ -42,8 +42,8 @@ internal sealed class VictoryLayout : Widget
         };
 
         var shade = Add(new Widget { Background = Palette.Night.Faded(0.72f), Opacity = 0 });
-        Add(panelVictory);
         Add(Title);
+        Add(panelVictory);
         var timeline = Add(new Skeleton("screens/victory") { StartClip = "reveal", Handlers = handlers });
         timeline.Drive("shade", shade.Follow);
         timeline.Drive("title", Title.Follow);
