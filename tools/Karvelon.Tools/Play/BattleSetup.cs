@@ -53,6 +53,14 @@ public static class BattleSetup
             playtest.Advance(EntranceSeconds);
         }
 
+        /// <summary>Holds the stick to the right until something is so.</summary>
+        public void WalkUntil(Func<bool> condition, float seconds = 20)
+        {
+            playtest.Stage.Input.Press(Key.D);
+            playtest.Until(condition, seconds, "the end of a walk");
+            playtest.Stage.Input.Release(Key.D);
+        }
+
         /// <summary>Starts a level of one turn, of these unit type numbers. A boss is fought in its room. The last kill wins.</summary>
         public void StartFight(params int[] types)
         {

@@ -11,11 +11,9 @@ public sealed class BattleViews : IViewSource
     [
         new("battle/fight", playtest =>
         {
+            playtest.UnlockGunner();
             playtest.StartLevel(new LevelId(0, 0, 0, 1));
-            playtest.Stage.Input.Press(Key.D);
-            playtest.Until(() => playtest.Map.isLockWave);
-            playtest.Advance(1.2f);
-            playtest.Stage.Input.Release(Key.D);
+            playtest.WalkUntil(() => playtest.Hero.X > playtest.Map.pointAppear[0].Layout.Centre);
             playtest.Stage.Input.Press(Key.J);
             playtest.Until(() => playtest.Battle.Combo.totalCombohit >= 3);
             playtest.Advance(0.1f);
@@ -37,8 +35,7 @@ public sealed class BattleViews : IViewSource
         new("battle/hint-attack", playtest =>
         {
             playtest.StartLevel(default, TutorialStep.Move);
-            playtest.Stage.Input.Press(Key.D);
-            playtest.Until(() => playtest.Stage.Time.Scale == 0);
+            playtest.WalkUntil(() => playtest.Stage.Time.Scale == 0);
             playtest.Advance(0.5f);
         }),
     ];

@@ -22,11 +22,12 @@ public sealed class HintMask : Spotlight
         Add(arrow);
         card = Add(new Entrance
         {
-            Anchor = Anchor.Top,
-            Width = 560,
-            Margin = new(Top: 84),
+            // To one side, so that it never hides a hero in the air.
+            Anchor = Anchor.TopRight,
+            Width = 470,
+            Margin = new(Top: 104, Right: 36),
             Skin = Skins.Window,
-            Padding = new(36, 22),
+            Padding = new(28, 22),
             Gap = 8,
             With = [title, text, keys],
         });

@@ -1,0 +1,105 @@
+using Karvelon.Data;
+using Karvelon.Game.Battle;
+using Karvelon.Game.Combat;
+using Karvelon.Game.Combat.Enemies;
+using Karvelon.Game.Combat.Pools;
+using Karvelon.Tools.Play;
+
+namespace Karvelon.Game.Tests.Battle.Maps;
+
+public sealed class WaveTests : IDisposable
+{
+    private readonly Playtest play = new();
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void Turns_follow_at_once_and_gates_open_only_after_a_waves_last_turn()
+    {
+        play.StartLevel(default);
+        var (map, hud) = (play.Map, play.Battle.Hud);
+        foreach (var (index, wave) in play.Data.Tables.Waves(default).wave.Index())
+        {
+            var area = map.pointAppear[index];
+            Assert.Equal((false, index > 0), (area.IsClosed, hud.handGo.Active));
+            play.WalkUntil(() => map.isLockWave);
+            foreach (var (number, turn) in wave.turn.Index())
+            {
+                Assert.True(area.IsClosed && !hud.handGo.Active && play.Shows($"level: 1 wave: {index + 1} Turn: {number + 1}"));
+                map.LoadEnemyWave();
+                Assert.Equal((turn.TypeEnemy.Length, Outcome.Undecided), (map.allEnemyNormal, play.Battle.Outcome));
+                play.Until(() => Brawlers().Count == turn.TypeEnemy.Length);
+                foreach (var enemy in Brawlers())
+                {
+                    enemy.FalseObj();
+                    map.NextTurnEnemy();
+                }
+            }
+
+            Assert.False(map.isLockWave);
+            play.Until(() => !area.IsClosed);
+        }
+
+        Assert.Equal((Outcome.Won, 0), (play.Battle.Outcome, map.numberEnemySummon));
+    }
+
+    [Fact]
+    public void Neither_a_lock_nor_a_gate_nor_the_roads_end_can_be_jumped_or_dashed_past()
+    {
+        play.StartLevel(default);
+        play.Battle.lockEnemy = true;
+        var (arena, start) = (play.Map.pointAppear[0].Layout, play.Hero.X);
+        Rush(Key.A);
+        Assert.InRange(play.Hero.X, -10, start - 3);
+        Assert.True(play.Scene.Camera.View.X < play.Hero.X - 1);
+
+        Rush(Key.D);
+        Assert.True(play.Map.isLockWave);
+        Assert.InRange(play.Hero.X, arena.Right - 1, arena.Right);
+        Assert.InRange(play.Scene.Camera.View.Max.X, arena.Right + 1, arena.Right + 2);
+
+        Rush(Key.A);
+        Assert.InRange(play.Hero.X, arena.Left, arena.Left + 1);
+    }
+
+    [Fact]
+    public void A_lock_that_was_ignored_during_a_skill_springs_afterwards()
+    {
+        play.Data.saveSkill[0].infoSaveSkill[3].Unlock();
+        play.StartLevel(default);
+        play.Tap(Key.Digit4);
+        play.Hero.Body.Teleport(new Vector2(play.Map.pointAppear[0].Layout.Lock + 1, 0));
+        play.Advance(0.3f);
+        Assert.True(play.Hero.isSkill && !play.Map.isLockWave);
+
+        play.Until(() => play.Map.isLockWave);
+    }
+
+    [Fact]
+    public void Nightmare_adds_an_arena_to_the_same_map()
+    {
+        int Arenas(int mode)
+        {
+            play.StartLevel(new LevelId(0, mode, 1, 2));
+            return play.Map.pointAppear.Count;
+        }
+
+        Assert.Equal([3, 3, 4], new[] { 0, 1, 2 }.Select(Arenas));
+    }
+
+    private List<Foe> Brawlers() =>
+        [.. play.Scene.Services.Get<ObjectPoolManagerHaveScript>().Copies(UnitPool.Enemy1).OfType<Foe>().Where(foe => foe.Active)];
+
+    private void Rush(Key way)
+    {
+        play.Stage.Input.Press(way);
+        foreach (var key in Enumerable.Repeat<Key[]>([Key.K, Key.K, Key.L], 4).SelectMany(keys => keys))
+        {
+            play.Advance(key == Key.L ? 0.3f : 0.4f);
+            play.Tap(key);
+            play.Advance(key == Key.L ? 1 : 0);
+        }
+
+        play.Stage.Input.Release(way);
+    }
+}
