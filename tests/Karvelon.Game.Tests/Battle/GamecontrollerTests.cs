@@ -118,17 +118,14 @@ public sealed class GamecontrollerTests : IDisposable
     [InlineData(KillEvent.ByAttack, DailyQuest.KillWithAttacks, null)]
     public void A_kill_advances_its_own_quest_and_achievement(KillEvent kill, DailyQuest quest, Achievement? achievement)
     {
-        using var expected = new Playtest();
         play.StartArena();
-        foreach (var data in new[] { play.Data, expected.Data })
-            data.saveDailyQuest.infoSaveDailyQuest[0].type = quest;
+        var slot = new SaveDailyQuest.InfoDailyQuest { index = quest, maxProcess = 9 };
+        play.Data.saveDailyQuest.infoDailyQuest = [slot];
+        play.Battle.DailyQuest(kill, 2);
 
-        play.Battle.DailyQuest(kill, 1);
-        expected.Data.Quests.DoDailyQuest(quest, 1);
-        if (achievement is { } counted)
-            expected.Data.Quests.DoAchievment(counted, 1);
-
-        Assert.Equivalent(expected.Data.saveDailyQuest, play.Data.saveDailyQuest);
-        Assert.Equivalent(expected.Data.saveAchievment, play.Data.saveAchievment);
+        Assert.Equal(2, slot.currentProcess);
+        Assert.Equal(
+            achievement is { } counted ? [counted] : [],
+            Enum.GetValues<Achievement>().Where(each => play.Data.saveAchievment[(int)each].currentProcess > 0));
     }
 }

@@ -1,6 +1,5 @@
 using Karvelon.Data;
 using Karvelon.Game.Battle;
-using Karvelon.Game.Combat;
 using Karvelon.Game.Combat.Enemies;
 using Karvelon.Game.Combat.Pools;
 using Karvelon.Tools.Play;
