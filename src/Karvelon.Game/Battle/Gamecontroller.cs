@@ -161,7 +161,6 @@ public sealed class Gamecontroller : Node, IBattle
     private void Win()
     {
         Decide(Outcome.Won);
-        Time.Scale = LastKillTimeScale;
         this.Events.WIN_LEVEL(LevelText(LevelEvent));
         Hud.TakeControls();
         Victory = Victory.CheckQuestLevel(this);
@@ -169,7 +168,7 @@ public sealed class Gamecontroller : Node, IBattle
 
     private void Decide(Outcome outcome)
     {
-        Outcome = outcome;
+        (Outcome, Time.Scale) = (outcome, outcome == Outcome.Won ? LastKillTimeScale : 1);
         Hud.Retire();
         Popups.Close(TypePopupIngame.Popup_Pause);
         Popups.Close(TypePopupIngame.Popup_Revive);
