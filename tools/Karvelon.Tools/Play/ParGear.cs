@@ -9,14 +9,10 @@ public static class ParGear
     private const int HeroLevelsPerSkillLevel = 3;
 
     /// <summary>Wins every earlier level once. The melee hero wears the best of what that gave, and the gunner the next best.</summary>
-    public static void Outfit(DataController data, LevelId level)
+    public static void Outfit(Playtest playtest, LevelId level)
     {
-        foreach (var earlier in LevelId.All.Take(level.Stage))
-        {
-            data.player.Selection = earlier;
-            data.Campaign.LevelComplete(0, 0);
-        }
-
+        playtest.WinLevels(level.Stage);
+        var data = playtest.Data;
         for (var hero = 0; hero < data.saveHero.Count; hero++)
         {
             Dress(data, hero, (int)Math.Round(new Par(level.Stage).ItemLevel));

@@ -4,10 +4,10 @@ using Karvelon.Game.Combat;
 
 namespace Karvelon.Tools.Play;
 
-/// <summary>How the bot won a level.</summary>
-public sealed record RunReport(float Seconds, int Stars, int HitsTaken, int BestCombo)
+/// <summary>How the bot won a level, and how near it came to each star quest that it missed.</summary>
+public sealed record RunReport(float Seconds, int HitsTaken, int BestCombo, string Missed)
 {
-    public override string ToString() => $"won in {Seconds:0} s with {Stars} stars, {HitsTaken} hits taken and a combo of {BestCombo}";
+    public override string ToString() => $"won in {Seconds:0} s with {HitsTaken} hits taken and a combo of {BestCombo}{Missed}";
 }
 
 /// <summary>What the bot can be sent to play. A run that does not end in exactly one victory throws a <see cref="PlaytestException"/>.</summary>
@@ -31,7 +31,7 @@ public static class Runs
     /// <summary>One level, with the heroes and the gear that it is tuned for.</summary>
     public static RunReport Level(Playtest playtest, LevelId level)
     {
-        ParGear.Outfit(playtest.Data, level);
+        ParGear.Outfit(playtest, level);
         playtest.StartLevel(level);
         return Win(playtest);
     }
@@ -42,8 +42,10 @@ public static class Runs
         if (new Fighter(playtest).Fight() != Outcome.Won)
             throw new PlaytestException($"The party fell in wave {playtest.Map.currentWave + 1}, after {battle.timeQuest:0} s.");
 
-        var stars = Enumerable.Range(0, 3).Count(playtest.Data.Campaign.Progress(battle.Level).HasStar);
-        var report = new RunReport(battle.timeQuest, stars, battle.Counters.totalHitHero, battle.Combo.bestCombohit);
+        var missed = from quest in playtest.Data.Campaign.questLevel.infoQuest
+                     where !quest.Passes
+                     select $"; missed {quest.type} ({quest.currentNumber} for {quest.maxNumber})";
+        var report = new RunReport(battle.timeQuest, battle.Counters.totalHitHero, battle.Combo.bestCombohit, string.Concat(missed));
         playtest.Advance(AftermathSeconds);
         if (playtest.Events.Count(sent => sent.Name == "win_level") is not 1 and var victories)
             throw new PlaytestException($"The level was won {victories} times.");
