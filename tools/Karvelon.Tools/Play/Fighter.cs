@@ -16,7 +16,7 @@ public sealed class Fighter(Playtest playtest)
 {
     private const float ThinkSeconds = 0.1f;
     private const float ReadingSeconds = 0.5f;
-    private const float BladeReach = 1.5f, GunReach = 7, SkillReach = 3;
+    private const float BladeReach = 1.5f, GunReach = 7, SkillReach = 3, DashLength = 11;
 
     /// <summary>What hangs higher than this is out of reach from the ground.</summary>
     private const float Overhead = 2.2f;
@@ -77,11 +77,13 @@ public sealed class Fighter(Playtest playtest)
             fingers.Steer(1);
     }
 
-    /// <summary>Walks on between waves, and waits between turns.</summary>
+    /// <summary>Hurries on between waves, and waits between turns.</summary>
     private void Travel()
     {
         fingers.Hold(Key.J, false);
         fingers.Steer(playtest.Map.isLockWave ? 0 : 1);
+        if (!playtest.Map.isLockWave && Hero.Facing > 0 && playtest.TutorialStep == TutorialStep.Done && IsReady(HeroInput.Dash))
+            Press(HeroInput.Dash);
     }
 
     private void Engage(Foe foe)
@@ -101,6 +103,8 @@ public sealed class Fighter(Playtest playtest)
             Press(HeroInput.Jump);
         else if (!isOverhead && (inReach || Gap(foe) <= SkillReach) && ReadySkill() is { } skill)
             Press(skill);
+        else if (Gap(foe) > DashLength && IsReady(HeroInput.Dash))
+            Press(HeroInput.Dash);
     }
 
     /// <summary>Small fry are traded blows with while health allows, because a dash costs the combo its rhythm.</summary>

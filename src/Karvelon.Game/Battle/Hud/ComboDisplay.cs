@@ -2,13 +2,10 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Battle.Hud;
 
-/// <summary>"27 Hits". The number jumps at every hit, and grows hotter as the combo grows longer.</summary>
+/// <summary>"27 Hits". The number jumps at every hit.</summary>
 public sealed class ComboDisplay : Row
 {
     private const float Jump = 1.55f;
-    private const int HottestCombo = 80;
-
-    private static readonly Color Hot = Color.Rgb(0xff6a3d);
 
     private readonly Label txtCombohit = new(Styles.Banner with { Size = 60, Outline = 5 });
     private readonly Label one = Word("Hit");
@@ -28,7 +25,6 @@ public sealed class ComboDisplay : Row
     {
         (Active, Opacity, one.Active, many.Active) = (true, 1, hits == 1, hits != 1);
         txtCombohit.SetNumber(hits);
-        txtCombohit.Color = Color.Lerp(Palette.Highlight, Hot, Maths.Clamp01((float)hits / HottestCombo));
         tweenTexthit.Restart();
     }
 
