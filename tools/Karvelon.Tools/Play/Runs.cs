@@ -49,6 +49,6 @@ public static class Runs
         playtest.Advance(AftermathSeconds);
         if (playtest.Events.Count(sent => sent.Name == "win_level") is not 1 and var victories)
             throw new PlaytestException($"The level was won {victories} times.");
-        return report;
+        return battle.Popups.IsOpen(TypePopupIngame.Popup_Victory) ? report : throw new PlaytestException("No victory screen shows.");
     }
 }
