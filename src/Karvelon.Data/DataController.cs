@@ -24,6 +24,7 @@ public sealed class DataController
         Rewards = new(this);
         Items = new(this);
         Inventory = new(this);
+        Outfits = new(this);
         Stats = new(this);
         Levels = new(this);
         Campaign = new(this);
@@ -65,6 +66,7 @@ public sealed class DataController
     public Rewards Rewards { get; }
     public ItemFactory Items { get; }
     public Inventory Inventory { get; }
+    public Outfits Outfits { get; }
     public HeroStats Stats { get; }
     public Levels Levels { get; }
     public Campaign Campaign { get; }

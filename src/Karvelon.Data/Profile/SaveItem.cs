@@ -5,6 +5,8 @@ namespace Karvelon.Data.Profile;
 /// <summary>One owned piece of equipment or rune, or a stack of stones or keys. Empty slots and sockets hold a placeholder.</summary>
 public sealed class SaveItem
 {
+    private const int PreciousLevel = 4;
+
     public string Name { get; set; } = DataParam.NAMEITEMDEFAULT;
     public TYPEITEM typeItem { get; set; }
     public COLORITEM colorItem { get; set; }
@@ -46,6 +48,10 @@ public sealed class SaveItem
     /// <summary>True for the placeholder in an empty worn slot or an empty socket.</summary>
     [JsonIgnore]
     public bool IsEmpty => Name is DataParam.NAMEITEMDEFAULT or DataParam.NAMEEMPTYSLOT;
+
+    /// <summary>Rare or enhanced enough that the player is asked before it is sold in bulk or used up. Stones never are.</summary>
+    [JsonIgnore]
+    public bool IsPrecious => !typeItem.IsStacked() && (colorItem >= COLORITEM.Ultrarare || Level >= PreciousLevel);
 
     /// <summary>The runes in its sockets.</summary>
     [JsonIgnore]

@@ -6,7 +6,8 @@ namespace Karvelon.Data.Rules;
 /// <summary>Computes a hero's fighting stats from its level, stars, equipment, sets, rune supports and costume.</summary>
 public sealed class HeroStats(DataController data)
 {
-    private const int PiecesPerSetBonus = 2;
+    public const int PiecesPerSetBonus = 2;
+
     private const double MaxCritRate = 100, MaxCoolDownCut = 50, MaxResistance = 100;
 
     /// <summary>Recomputes every stat; due after any change to what feeds them.</summary>

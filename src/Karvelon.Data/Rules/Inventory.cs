@@ -3,9 +3,17 @@ using Karvelon.Data.Tables;
 
 namespace Karvelon.Data.Rules;
 
-/// <summary>Counting, searching and ordering what the player holds, and moving equipment on and off a hero.</summary>
+/// <summary>Counting, searching, ordering and selling what the player holds, and moving equipment on and off a hero.</summary>
 public sealed class Inventory(DataController data)
 {
+    public const int MaxSlots = 300;
+    public const int SlotsPerPurchase = 5;
+
+    /// <summary>In diamonds.</summary>
+    public const int SlotsPrice = 100;
+
+    public bool CanAddSlots => data.player.totalSlotItemInventory + SlotsPerPurchase <= MaxSlots;
+
     /// <summary>The list that holds items of a kind.</summary>
     public List<SaveItem> ListOf(TYPEITEM type) => type switch
     {
@@ -20,6 +28,45 @@ public sealed class Inventory(DataController data)
     public int ToTalItem() => data.saveWeapon.Count + data.saveArmorAndHelm.Count + data.saveRingAndNecklace.Count;
 
     public bool CheckFullSlotItem() => ToTalItem() >= data.player.totalSlotItemInventory;
+
+    /// <summary>Buys more room for equipment; false, with nothing changed, when the diamonds are short.</summary>
+    public bool BuySlots()
+    {
+        if (data.Wallet.GetDiamond() < SlotsPrice)
+            return false;
+
+        data.player.totalSlotItemInventory += SlotsPerPurchase;
+        data.Wallet.AddDiamond(-SlotsPrice);
+        return true;
+    }
+
+    /// <summary>One sale of equipment and runes, held or worn.</summary>
+    public void SellItems(IReadOnlyList<SaveItem> items)
+    {
+        foreach (var item in items)
+        {
+            if (item.selected)
+                data.Outfits.UnEquipItem(item);
+
+            ListOf(item.typeItem).Remove(item);
+        }
+
+        data.Wallet.AddGold(items.Sum(item => item.Sell));
+        data.Quests.DoDailyQuest(DailyQuest.SellItems, 1);
+    }
+
+    /// <summary>A kind's list in display order, which it keeps from then on. Only the stacks stay as they are: they are found by row.</summary>
+    public List<SaveItem> Sort(TYPEITEM type)
+    {
+        var (stored, sorted) = (ListOf(type), SortList(ListOf(type)));
+        if (!type.IsStacked())
+        {
+            stored.Clear();
+            stored.AddRange(sorted);
+        }
+
+        return sorted;
+    }
 
     /// <summary>The strongest held item of a kind and class, the earliest of equals; a placeholder when there is none.</summary>
     public SaveItem FoundItem(TYPEITEM type, int itemClass) =>

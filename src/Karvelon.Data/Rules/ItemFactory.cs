@@ -13,6 +13,11 @@ public sealed class ItemFactory(DataController data)
     public List<DataItemReadJson> RowsOf(TYPEITEM type, COLORITEM rarity) =>
         [.. data.Tables.Items(type).Where(row => row.typeItem == type && row.Color == rarity)];
 
+    public DataItemReadJson RowOf(SaveItem item) => data.Tables.Items(item.typeItem)[item.IndexInData];
+
+    /// <summary>The level to which a piece of equipment can be enhanced.</summary>
+    public int MaxLevelOf(SaveItem item) => RowOf(item).Exp.Length - 1;
+
     /// <summary>Makes the item of a table row. For stones and keys the level is how many to add, and the result is their stack.</summary>
     public SaveItem CreateItem(TYPEITEM typeItem, int level, int indexInData)
     {
@@ -53,7 +58,7 @@ public sealed class ItemFactory(DataController data)
     /// <summary>Brings an item's numbers, bonuses and power into line with its level, once enhancing has raised that.</summary>
     public void UpgradeItem(SaveItem item)
     {
-        var row = data.Tables.Items(item.typeItem)[item.IndexInData];
+        var row = RowOf(item);
         item.Damage = AtLevel(row.Damage);
         item.Hp = AtLevel(row.Hp);
         item.Def = AtLevel(row.Def);

@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Game.Equipment.InventoryScreen;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Settings;
 using Karvelon.Game.Rewards.Login;
@@ -17,9 +18,14 @@ public sealed class MenuNavigation(MenuController menu) : IMenuNavigation
 
     public void BtnOpenInventory(bool open)
     {
-        BtnCommingSoon();
-        if (open)
-            Report("main_click_inventory");
+        if (!open)
+        {
+            menu.Panel<InventoryPanel>().CloseMe();
+            return;
+        }
+
+        menu.Panel<InventoryPanel>().OpenMe();
+        Report("main_click_inventory");
     }
 
     public void BtnOpenHeroAndSkill(bool open)

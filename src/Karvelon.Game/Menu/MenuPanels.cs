@@ -1,3 +1,4 @@
+using Karvelon.Game.Equipment.InventoryScreen;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Settings;
 using Karvelon.Game.Rewards.Quests;
@@ -11,6 +12,7 @@ public sealed class MenuPanels : Widget
     public MenuPanels() : base("Panels") => With =
     [
         // Equipment
+        new InventoryPanel(),
 
         // Heroes
 

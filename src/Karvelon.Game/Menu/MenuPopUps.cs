@@ -1,3 +1,5 @@
+using Karvelon.Game.Equipment.InventoryScreen;
+using Karvelon.Game.Equipment.Items;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Prompts;
 using Karvelon.Game.Rewards.Idle;
@@ -32,6 +34,10 @@ public static class MenuPopUps
         // Heroes
 
         // Equipment
+        Of<InfoItemNoBtnPanel>("InfoItemNoBtnPanel"),
+        Of<ConfirmPanelInInventory>("ConfirmInventoryPanel"),
+        Of<AddSlotPanel>("AddSlotInventoryPanel"),
+        Of<FullInfoHeroPanel>("FullInfoHeroInventoryPanel"),
 
         // Chests
 

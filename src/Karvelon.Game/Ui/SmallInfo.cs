@@ -14,11 +14,7 @@ public sealed record SmallInfo(string Icon, COLORITEM Rarity, Phrase Name, Phras
     {
         var (icon, name) = (Icons.Of(item), Phrase.Of(item.Name));
         if (item.typeItem == TYPEITEM.RUNE)
-        {
-            var bonus = item.properties[0];
-            var description = Phrase.Of(DataParam.RemoveSpecialCharacters(bonus.nameProperties), bonus.Value);
-            return new SmallInfo(icon, item.colorItem, name, description, Phrase.Of("Used to attach to equipment"));
-        }
+            return new SmallInfo(icon, item.colorItem, name, BonusText.Of(item.properties[0]), Phrase.Of("Used to attach to equipment"));
 
         var use = item.typeItem == TYPEITEM.KEY ? "A key used to unlock chest" : "A valuable crystal used to enhance equipment and weapons";
         var level = Phrase.Of("Level xx", (int)item.colorItem + 1);

@@ -1,0 +1,16 @@
+using Karvelon.Game.Ui;
+
+namespace Karvelon.Game.Equipment.InventoryScreen;
+
+/// <summary>A window that lies over one half of the inventory and leaves the other in use. Its "Close" button, and Esc, close its owner.</summary>
+internal class Sheet : Entrance
+{
+    protected Sheet()
+    {
+        (Width, Height, Skin, Padding, Gap) = (HeroSide.PanelWidth, Length.Fill, Skins.Window, 20, 10);
+        (From, Blocks) = (0.97f, true);
+        CloseButton.Clicked = () => FindAbove<IClosable>()?.CloseMe();
+    }
+
+    protected IconButton CloseButton { get; } = new("Close", Icons.Glyph("close"), ButtonLook.Quiet) { Keys = [Key.Escape] };
+}
