@@ -1,5 +1,6 @@
 using Karvelon.Data;
 using Karvelon.Data.Rules;
+using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Developer;
 using Karvelon.Game.Menu.Home;
 using Karvelon.Game.Services;
@@ -40,7 +41,8 @@ public sealed class MenuController : Widget, IMenuHub
 
     public T PopUp<T>() where T : PropertiesForPopUp => this.PopUps.Of(() => Stage.Resources.Create<T>(MenuPopUps.PathOf<T>()));
 
-    public bool CheckPanelActive() => Panels.Open.Any() || this.PopUps.Open.Any(MenuPopUps.HoldsAttention);
+    public bool CheckPanelActive() =>
+        Panels.Open.Any(panel => panel is not SelectChapterController) || this.PopUps.Open.Any(MenuPopUps.HoldsAttention);
 
     public void CheckOriginLevelUserAndHero() => rewardChain.CheckOriginLevelUserAndHero();
 
