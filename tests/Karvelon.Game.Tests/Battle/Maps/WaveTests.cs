@@ -1,5 +1,6 @@
 using Karvelon.Data;
 using Karvelon.Game.Battle;
+using Karvelon.Game.Battle.Maps;
 using Karvelon.Game.Combat.Enemies;
 using Karvelon.Game.Combat.Pools;
 using Karvelon.Tools.Play;
@@ -72,6 +73,27 @@ public sealed class WaveTests : IDisposable
         Assert.True(play.Hero.isSkill && !play.Map.isLockWave);
 
         play.Until(() => play.Map.isLockWave);
+    }
+
+    [Theory]
+    [InlineData(1, "Enemy1", 0, 1)]
+    [InlineData(102, "Enemy2", 0, 1.2f)]
+    [InlineData(103, "Enemy3", 5, 1.5f)]
+    [InlineData(4, "Enemy4", 0, 1)]
+    [InlineData(5, "Enemy5", 5, 1)]
+    [InlineData(105, "Enemy5", 0, 1.5f)]
+    [InlineData(106, "Enemy6", 0, 1.5f)]
+    [InlineData(7, "Enemy7", ArenaLayout.AirHeight + 2, 1)]
+    [InlineData(8, "Enemy8", 5, 1)]
+    [InlineData(201, "Boss_Map1", 25, 1.3f)]
+    [InlineData(202, "Boss_Map2", 0, 1.3f)]
+    public void A_type_number_says_who_comes_in_how_high_and_how_large(int type, string kind, float height, float scale)
+    {
+        play.StartArena();
+        var unit = play.Spawn(type, x: 15);
+
+        Assert.Equal((kind, new Vector2(15, height), scale), (unit.GetType().Name, unit.Position, unit.Scale.Y));
+        Assert.Equal((type < 200, type < 200), (play.Battle.Hud.IsShown, play.Scene.Camera.FollowHorizontal));
     }
 
     [Fact]
