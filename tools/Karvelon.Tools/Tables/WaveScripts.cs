@@ -21,7 +21,7 @@ internal static class WaveScripts
         "p bp | b/p bb sp | p/b ba b/bpa",
         "bs p/p | b/sa bbp | s/s a/bb p/bsa",
         "bba s/p | b/bb sa a/a | b/sp bA",
-        "ba b/s | bp s/ba b/bp | @",
+        "ba b/s | bp b/bp | @",
 
         // The forest teaches the other four: jump the charger and the roller, go up after the flyer, dash out of the brute's reach.
         "c bb | b/c ca bs | c/c b/ba bcp",
@@ -33,7 +33,7 @@ internal static class WaveScripts
         "r/r bp | f/ca bs r/f | t/b ca b/rfp",
         "cc a/f | tb p/p s/cf | b/ra ff c/tb",
         "sf r/b | t/a bbc p/f | c/ra bS",
-        "bc f/s | ra b/tp c/bf | @",
+        "bc f/s | ra c/bf | @",
 
         // Hard: the forest's kinds come down into the ruins, and most turns close from both sides.
         "b/bc a/s bf | b/ba c/p ss | a/bb c/sa",
@@ -45,7 +45,7 @@ internal static class WaveScripts
         "p/pb r/b | c/sp f/bp t/p | b/bbp s/ra p/cfp",
         "s/cb a/t | f/sa r/r b/bsp | c/ca t/f a/bsrp",
         "b/tb f/p | s/ca a/ra bbf | p/sc b/Pa",
-        "c/ba s/f | a/tp b/bra f/cs | @",
+        "c/ba s/f | a/tp f/cs | @",
 
         "c/ca f/s | r/bp t/f b/bca | s/sf a/rp c/cbf",
         "f/ff b/c | a/tb s/fp c/r | f/bba p/s f/cfa",
@@ -56,7 +56,7 @@ internal static class WaveScripts
         "a/rf c/s | b/tpa f/f r/cb | s/sp t/fa c/rbp",
         "c/cf p/t | s/ra b/bcf a/a | r/tb f/sp b/ctfa",
         "r/sp t/f | c/ba f/rb p/p | s/ta c/Fb",
-        "f/ca r/s | b/tp c/fa s/rb | @",
+        "f/ca r/s | b/tp s/rb | @",
 
         // Nightmare: a fourth arena, and minibosses that come with an escort.
         "bb/ba c/s f/ra | a/tp s/cf b/bsa | c/rp b/Ba",
@@ -68,7 +68,7 @@ internal static class WaveScripts
         "pp/b c/rp | s/fp t/bb | p/cca f/s | r/tp b/Pfp",
         "c/tb s/fa | r/rp b/bca | f/sp t/cf | a/bsa c/Tb",
         "t/sa f/rp | b/Cf p/bs | c/ta r/ff | b/bsp S/Aa",
-        "b/tca s/rf | p/ssa c/Bf | @",
+        "b/tca s/rf | c/Bf | @",
 
         "cc/b f/sa | r/tp b/bcf | s/ra c/cp | f/tb a/Cc",
         "ff/b c/fa | t/fp s/rb | f/cfa b/bs | r/f b/Ffp",
@@ -79,7 +79,7 @@ internal static class WaveScripts
         "s/rf c/ta | f/fp b/bcs | r/ra t/sp | c/fb a/Bt",
         "a/tcf p/s | r/bba f/c | s/tp c/rf | b/sca t/Ab",
         "f/rsp c/t | a/Tb s/cf | r/tp b/bba | c/sf F/Sp",
-        "c/rfa t/sp | b/bcf s/Ra | @",
+        "c/rfa t/sp | s/Ra | @",
 
         // The pass belongs to what shoots and what runs: wide arenas, with archers behind chargers.
         "ba c/a | a/ca bs f/c | b/bca a/a c/cfa",
@@ -91,7 +91,7 @@ internal static class WaveScripts
         "s/sa f/p | b/sc r/a s/f | p/bba c/s a/ssf",
         "c/ca t/f | a/rp b/bcf s/a | f/fa c/tb r/cpa",
         "f/ca r/s | a/ta c/cb p/f | b/sra a/Cf",
-        "c/ba f/s | a/ra t/cf b/bcp | @",
+        "c/ba f/s | a/ra b/bcp | @",
 
         // The forge belongs to the heavy kinds, in narrow pits where a spitter is never far off.
         "bp t/b | r/p bbs p/t | b/rp s/c b/tbp",
@@ -103,7 +103,7 @@ internal static class WaveScripts
         "c/r p/t | b/rsp f/f t/b | s/ca p/bb r/rtf",
         "t/s b/cp | r/ra p/sf b/bb | c/tp s/r t/tbp",
         "s/rp t/f | b/bcp r/t p/s | c/ta b/Rp",
-        "b/tp r/s | p/cf t/rb s/bp | @",
+        "b/tp r/s | p/cf s/bp | @",
 
         "a/bca f/c | c/ra s/bf a/ta | b/ccp f/sa a/cCa",
         "c/cf a/sa | r/bca f/fp t/a | c/sca b/bbf a/rcfa",
@@ -114,7 +114,7 @@ internal static class WaveScripts
         "s/sfa c/r | b/ssp a/t f/cs | r/bba s/cp a/Ssf",
         "c/tca f/p | a/rrf s/bc t/a | f/ffb c/sp r/ctpa",
         "f/rca s/t | b/Fa c/cp a/sr | t/bfa c/Ac",
-        "a/cca r/sf | f/tbp c/Ba | @",
+        "a/cca r/sf | c/Ba | @",
 
         "p/tb r/sp | b/bbp t/c s/rf | p/tp c/bs b/Brp",
         "r/rp t/bb | s/cp f/tb r/s | p/bsa t/r r/trbp",
@@ -125,7 +125,7 @@ internal static class WaveScripts
         "r/crp s/t | p/bbf t/c r/sa | b/trp f/cs r/Rtp",
         "t/sbp c/r | f/tta b/bs p/r | s/ccp t/fb t/rsbp",
         "s/trp b/c | p/Tb r/sf t/p | c/bra s/Pt",
-        "r/tbp s/cf | p/tra b/Sp | @",
+        "r/tbp s/cf | b/Sp | @",
 
         "aa/cb f/sra c/tp | a/ccf s/bba r/fp | c/tsa a/bAc",
         "cc/a f/bra | s/tca b/Cf | a/rfp c/sb | f/cca c/Ca",
@@ -136,7 +136,7 @@ internal static class WaveScripts
         "ss/fa c/rp | b/Sa t/cf | a/ssc f/bp | r/tca s/Ssf",
         "c/tfa r/cp | a/Pc f/sb | t/rra c/ff | s/bca C/Ta",
         "f/rcs a/Ab | t/cfp s/ra | c/Ff b/bta | r/sp A/Sc",
-        "a/ctf r/sca | f/Cb c/Aba | @",
+        "a/ctf r/sca | c/Aba | @",
 
         "p/tbb r/sc | b/Bp t/rf | s/tcp p/ra | b/bsf t/Tp",
         "rr/p t/sb | c/Rp f/tb | p/srb t/ca | s/bbp r/Rtp",
@@ -147,6 +147,6 @@ internal static class WaveScripts
         "r/tcp s/bf | p/Rb t/sa | c/rrp b/tf | s/bca R/Pt",
         "t/ssp r/ca | f/Ab t/bp | p/tcr s/ff | b/rsp T/Sp",
         "s/trp c/Fb | b/Pt r/sca | t/Cf p/bbs | r/ta S/Rp",
-        "t/rsp c/Bf | p/tcb s/Tp | @",
+        "t/rsp c/Bf | s/Tp | @",
     ];
 }
