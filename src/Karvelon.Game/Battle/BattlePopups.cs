@@ -3,7 +3,7 @@ using Karvelon.Game.Combat;
 
 namespace Karvelon.Game.Battle;
 
-/// <summary>The layer of the battle's pop-ups. Each is made when first asked for and kept; it sets itself up in its <c>OnEnable</c>.</summary>
+/// <summary>The battle's pop-ups. Each is made when first asked for and kept; it sets itself up in its <c>OnEnable</c>.</summary>
 public sealed class BattlePopups() : Widget("container_popup")
 {
     private readonly Dictionary<TypePopupIngame, (Widget Popup, TimedCall Showing)> made = [];

@@ -18,7 +18,8 @@ public sealed class BotTests
         using var play = new Playtest(seed, framesPerSecond);
         Runs.FirstRun(play);
 
-        Assert.Equal("0 1 2 3 4 5 6 1 1 1", string.Join(' ', play.Events.Where(sent => sent.Name == "tutorial_check").Select(sent => sent.Value)));
+        var hints = play.Events.Where(sent => sent.Name == "tutorial_check").Select(sent => sent.Value);
+        Assert.Equal("0 1 2 3 4 5 6 1 1 1", string.Join(' ', hints));
         Assert.Single(play.Events, sent => sent.Value == "flow_done_tutorial");
         Assert.True(play.Data.Campaign.Progress(new LevelId(0, 0, 0, 1)).unlockLevel);
     }

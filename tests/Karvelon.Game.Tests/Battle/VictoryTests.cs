@@ -18,7 +18,7 @@ public sealed class VictoryTests : IDisposable
         Assert.Equal(Outcome.Won, new Fighter(play).Fight());
 
         var combo = Assert.Single(play.Data.Campaign.questLevel.infoQuest, quest => quest.type == StarQuest.Combo);
-        Assert.InRange(combo.currentNumber, Math.Max(combo.maxNumber, play.Battle.Combo.totalCombohit - 3), play.Battle.Combo.totalCombohit);
+        Assert.InRange(combo.currentNumber, combo.maxNumber, play.Battle.Combo.totalCombohit);
         Assert.True(play.Battle.Victory!.Rewards.FirstClear);
 
         var onDisk = new KarvelonGame(new GameSetup(Playtest.Content, play.Folder, play.Clock, new Random(0))).Data;

@@ -39,11 +39,15 @@ public sealed class MapPass : ICheckPass
                 yield return $"arena {index} must begin at least {ShortestRoad} units beyond the start and the arena before it";
             if (arena.Lock < arena.Left + LockClearance || arena.Lock > arena.Right - LockClearance)
                 yield return $"the lock of arena {index} must lie at least {LockClearance} units inside both gates";
-            if (arena.IsBossRoom && (arena.Right - arena.Left > ViewWidth || arena.SpawnPoints().Last().Position.X - arena.Left <= LeastRoomBeforeBoss))
+            if (arena.IsBossRoom && !SuitsBoss(arena))
                 yield return $"the boss room must fit the view and leave over {LeastRoomBeforeBoss} units before the boss";
             reached = arena.Right;
         }
     }
+
+    private static bool SuitsBoss(ArenaLayout room) =>
+        room.Right - room.Left <= ViewWidth
+        && room.SpawnPoints().Single(point => point.Name == ArenaLayout.BossPoint).Position.X - room.Left > LeastRoomBeforeBoss;
 
     private static IEnumerable<string> Waves(LevelLayout map, LevelId level, MissionLevel mission)
     {
@@ -74,6 +78,6 @@ public sealed class MapPass : ICheckPass
         var inOrder = order.Order().SequenceEqual(order) && jump - dash >= DashLength && second.Lock - doubleJump >= DashLength;
         return inOrder && boxes[TutorialBox.BoxTutorial5] == second.Lock
             ? []
-            : ["the tutorial's boxes must run 1, 4, 2, 3 between the arenas, with a dash's length after 1 and 3, and 5 be at the second lock"];
+            : ["the tutorial's boxes must run 1, 4, 2, 3 between the arenas, a dash clear after 1 and 3, with 5 at the second lock"];
     }
 }

@@ -68,7 +68,8 @@ public static class BattleSetup
             var isBoss = first.Rank == UnitRank.Boss;
             var points = types.Select((type, i) => isBoss ? ArenaLayout.BossPoint : UnitType.Of(type).Flies ? $"A{5 - i % 5}" : Points[i]);
             var turn = new MissionTurn([.. types], [.. types.Select(_ => 1)], [.. types.Select(_ => 0.0)], [.. points]);
-            playtest.StartMadeUp(isBoss ? new LevelId(0, 0, first.Kind - 1, LevelId.LevelsPerMap - 1) : default, isBoss ? BossRoom : Yard, turn);
+            var level = isBoss ? new LevelId(0, 0, first.Kind - 1, LevelId.LevelsPerMap - 1) : default;
+            playtest.StartMadeUp(level, isBoss ? BossRoom : Yard, turn);
             playtest.Hero.Get<Body>().Teleport(new Vector2(isBoss ? BossRoom.Lock + 1 : HeroX, 0));
             playtest.Until(() => playtest.Map.isLockWave);
             playtest.Step();

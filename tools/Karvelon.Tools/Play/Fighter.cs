@@ -25,7 +25,8 @@ public sealed class Fighter(Playtest playtest)
     /// <summary>Below this share of its health a hero dodges every blow, and makes way for the other.</summary>
     private const float Hurt = 0.5f;
 
-    private static readonly HeroInput[] SkillsByStrength = [.. Enum.GetValues<HeroInput>().Where(button => button >= HeroInput.Skill1).Reverse()];
+    private static readonly HeroInput[] SkillsByStrength =
+        [.. Enum.GetValues<HeroInput>().Where(button => button >= HeroInput.Skill1).Reverse()];
 
     private readonly Fingers fingers = new(playtest.Stage.Input);
     private readonly Lookout lookout = new(playtest);
@@ -34,7 +35,7 @@ public sealed class Fighter(Playtest playtest)
 
     private SkillManager Buttons => playtest.Battle.Hud.Controls.Skills;
 
-    /// <summary>Fights until the battle is decided or the whole party is down, and fails if that takes longer than so many seconds.</summary>
+    /// <summary>Fights until the battle is decided or the whole party is down, and fails if that takes too long.</summary>
     public Outcome Fight(float seconds = 300)
     {
         var (battle, deadline) = (playtest.Battle, playtest.Stage.Time.RealNow + seconds);

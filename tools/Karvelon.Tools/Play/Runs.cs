@@ -10,7 +10,7 @@ public sealed record RunReport(float Seconds, int HitsTaken, int BestCombo, stri
     public override string ToString() => $"won in {Seconds:0} s with {HitsTaken} hits taken and a combo of {BestCombo}{Missed}";
 }
 
-/// <summary>What the bot can be sent to play. A run that does not end in exactly one victory throws a <see cref="PlaytestException"/>.</summary>
+/// <summary>What the bot can be sent to play. A run that does not end in exactly one victory fails.</summary>
 public static class Runs
 {
     /// <summary>Long enough after the last kill for a second outcome to show itself.</summary>
@@ -25,7 +25,9 @@ public static class Runs
         playtest.Until(() => playtest.Scene.Index == (int)SceneIndex.Battle);
         playtest.Step();
         var report = Win(playtest);
-        return playtest.TutorialStep == TutorialStep.Done ? report : throw new PlaytestException($"The tutorial ended at {playtest.TutorialStep}.");
+        if (playtest.TutorialStep != TutorialStep.Done)
+            throw new PlaytestException($"The tutorial ended at {playtest.TutorialStep}.");
+        return report;
     }
 
     /// <summary>One level, with the heroes and the gear that it is tuned for.</summary>

@@ -5,7 +5,7 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Battle.Hud;
 
-/// <summary>All that lies over the fight: bars and labels along the top, controls along the bottom. It slides away and back as one.</summary>
+/// <summary>All that lies over the fight: bars and labels above, controls below. It slides away and back as one.</summary>
 public sealed class BattleHud : Widget, IHud
 {
     private const float Slide = 36;

@@ -14,7 +14,13 @@ public sealed class HealthBarEnemy : Widget
     public HealthBarEnemy() : base("HealthBarEnemy")
     {
         (Size, Margin) = (new(300, 18), new(Top: 4));
-        barEnemy = Add(new Widget("barEnemy") { Active = false, Skin = Skins.BarTrack, Padding = 2, With = [fillHealthBar, remaining, iconBoss] });
+        barEnemy = Add(new Widget("barEnemy")
+        {
+            Active = false,
+            Skin = Skins.BarTrack,
+            Padding = 2,
+            With = [fillHealthBar, remaining, iconBoss],
+        });
     }
 
     public Widget barEnemy { get; }

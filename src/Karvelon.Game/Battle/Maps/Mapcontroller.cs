@@ -4,7 +4,7 @@ using Karvelon.Game.Combat.Pools;
 
 namespace Karvelon.Game.Battle.Maps;
 
-/// <summary>A level's map and the course of its fight: wave after wave, and in each wave turn after turn, until the last enemy falls.</summary>
+/// <summary>A level's map and the course of its fight: wave after wave, each of several turns, until the last enemy falls.</summary>
 public sealed class Mapcontroller : Node, IWaves
 {
     /// <summary>How far the hero can walk back from the start, and how far the camera sees beyond a gate or that end.</summary>
