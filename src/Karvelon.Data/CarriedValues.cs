@@ -25,6 +25,8 @@ public sealed class CarriedValues
     /// <summary>The second monthly pack delivered today.</summary>
     public bool showPopUpPremiumMonthly { get; set; }
 
+    public bool HasMonthlyDelivery => showPopUpMonthlyPack || showPopUpPremiumMonthly;
+
     /// <summary>The first-purchase gifts have been granted but not shown.</summary>
     public bool showFirstPurchasePopUp { get; set; }
 }

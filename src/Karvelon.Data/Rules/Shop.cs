@@ -6,7 +6,7 @@ namespace Karvelon.Data.Rules;
 /// <summary>The shop's six tabs. Packs priced in diamonds or friend points are paid for here; those priced in money are not.</summary>
 public sealed class Shop(DataController data)
 {
-    private const int MonthlyDeliveries = 30;
+    public const int MonthlyDeliveries = 30;
 
     /// <summary>Raised with the name that analytics knows the sale by.</summary>
     public event Action<string>? PackBought;

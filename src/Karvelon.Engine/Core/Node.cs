@@ -172,6 +172,12 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
         ReleaseTree();
     }
 
+    public void DestroyChildren()
+    {
+        while (children.Count > 0)
+            children[^1].Destroy();
+    }
+
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 
     public IEnumerator<Node> GetEnumerator() => children.GetEnumerator();

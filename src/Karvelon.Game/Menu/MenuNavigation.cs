@@ -4,6 +4,7 @@ using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Settings;
 using Karvelon.Game.Rewards.Login;
 using Karvelon.Game.Rewards.Quests;
+using Karvelon.Game.Rewards.Shopping;
 using Karvelon.Game.Rewards.Videos;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
@@ -13,7 +14,6 @@ namespace Karvelon.Game.Menu;
 /// <summary>What the hub's buttons open, and how their presses are reported.</summary>
 public sealed class MenuNavigation(MenuController menu) : IMenuNavigation
 {
-    private bool isInShop;
     private Action? reopenAfterShop;
 
     public void BtnOpenInventory(bool open)
@@ -73,29 +73,30 @@ public sealed class MenuNavigation(MenuController menu) : IMenuNavigation
 
     public void BtnShowStarterPack()
     {
-        BtnCommingSoon();
+        menu.PopUp<StarterPackPopUp>().OpenMe();
         Report("main_click_starterpack");
     }
 
     public void BtnShowFirstPurchase()
     {
-        BtnCommingSoon();
+        menu.PopUp<FirstPurchasePopUp>().OpenMe();
         Report("main_click_firstpurchasepack");
     }
 
-    public void BtnCostumePopUp() => BtnCommingSoon();
+    public void BtnCostumePopUp() => menu.PopUp<CostumePackPopUp>().OpenMe();
 
     public void BtnCommingSoon() => menu.PopUps.ShowWarningPanel("Comming soon");
 
-    public void BtnShop(ShopTab tab)
+    public void BtnShop(ShopTab tab) => menu.Events.ReportingFailure(() =>
     {
         var origin = menu.Panels.Open.OfType<IShopOrigin>().LastOrDefault();
-        if (isInShop || origin is { IsBusy: true })
+        var shop = menu.Panel<ShopPanel>();
+        if (shop.Active || origin is { IsBusy: true })
             return;
 
         menu.Data.Carried.typeOpenShop = origin?.Origin ?? TYPEOPENSHOP.NONE;
-        (isInShop, reopenAfterShop) = (true, origin?.StepAsideForShop());
-        OpenShop(tab);
+        reopenAfterShop = origin?.StepAsideForShop();
+        shop.OpenMe(tab);
         Report(tab switch
         {
             ShopTab.Monthly => "main_click_shop",
@@ -104,20 +105,14 @@ public sealed class MenuNavigation(MenuController menu) : IMenuNavigation
             ShopTab.Stamina => "main_click_stamina",
             _ => null,
         });
-    }
+    });
 
     public void ReturnFromShop()
     {
         reopenAfterShop?.Invoke();
 
         // Left standing, it would open that screen by itself after the next log-out or restored backup.
-        (isInShop, reopenAfterShop, menu.Data.Carried.typeOpenShop) = (false, null, TYPEOPENSHOP.NONE);
-    }
-
-    private void OpenShop(ShopTab tab)
-    {
-        BtnCommingSoon();
-        ReturnFromShop();
+        (reopenAfterShop, menu.Data.Carried.typeOpenShop) = (null, TYPEOPENSHOP.NONE);
     }
 
     private void Report(string? click = null)

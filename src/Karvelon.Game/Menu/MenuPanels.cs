@@ -2,6 +2,7 @@ using Karvelon.Game.Equipment.InventoryScreen;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Settings;
 using Karvelon.Game.Rewards.Quests;
+using Karvelon.Game.Rewards.Shopping;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
@@ -29,6 +30,7 @@ public sealed class MenuPanels : Widget
         new DailyQuestAndAchievmentPanel(),
 
         // The shop, which opens over any of them
+        new ShopPanel(),
     ];
 
     public IEnumerable<PropertiesForPanel> All => this.OfType<PropertiesForPanel>();

@@ -4,6 +4,7 @@ using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Prompts;
 using Karvelon.Game.Rewards.Idle;
 using Karvelon.Game.Rewards.Login;
+using Karvelon.Game.Rewards.Shopping;
 using Karvelon.Game.Rewards.Videos;
 using Karvelon.Game.Ui;
 
@@ -42,6 +43,10 @@ public static class MenuPopUps
         // Chests
 
         // Shop and offers
+        Of<PopUpMonthlyPack>("PopUpShopPack"),
+        Of<FirstPurchasePopUp>("FirstPurchasePopup", holdsAttention: true),
+        Of<StarterPackPopUp>("StarterPackPopUp", holdsAttention: true),
+        Of<CostumePackPopUp>("CostumePackPopUp", holdsAttention: true),
 
         // Quests, videos and the calendar
         Of<VideoRewardPanel>("VideoRewardPanel", holdsAttention: true),

@@ -2,6 +2,7 @@ using Karvelon.Data;
 using Karvelon.Data.Profile;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Prompts;
+using Karvelon.Game.Rewards.Shopping;
 using Karvelon.Game.Services;
 
 namespace Karvelon.Game.Menu;
@@ -18,7 +19,9 @@ internal sealed class MenuStartUp(MenuController menu)
     public void Run()
     {
         data.Daily.ResetDaily();
-        if (!ShowMonthlyDelivery())
+        if (data.Carried.HasMonthlyDelivery)
+            menu.PopUp<PopUpMonthlyPack>().OpenNextDelivery();
+        else
             AskForName();
         menu.Badges.CheckAll();
         ShowUnlockNotice();
@@ -26,11 +29,6 @@ internal sealed class MenuStartUp(MenuController menu)
         if (!OpenReturnScreen() && !askedForRating)
             OfferStarterPack();
         ReportPlayTimes();
-    }
-
-    private bool ShowMonthlyDelivery()
-    {
-        return false;
     }
 
     private void AskForName()

@@ -46,10 +46,10 @@ public sealed class ThemeTests : IDisposable
         popUps.Of<WaitDataPanel>().OpenMe();
 
         list.OpenMe([.. Enumerable.Range(1, 40).Select(amount => Reward.Gold(amount))], checkLevelUp: true);
-        list.sc.ScrollPosition = 0;
+        game.Find<ScrollView>("PopupShowReward/Rewards").ScrollPosition = 0;
         game.Tap(Key.Escape);
         popUps.Of<PopupShowReward>().OpenMe([Reward.Souls(7), Reward.Item(TYPEITEM.RING, 0)]);
-        Assert.Equal(["7", ""], list.sc.Grid.OfType<UIBouder>().Where(cell => cell.IsLive).Select(cell => cell.Amount.Text));
+        Assert.Equal(["7", ""], list.bouderPopUpReward.Select(cell => cell.Amount.Text));
         game.Click("PopupShowReward/OK");
 
         Assert.Equal([true, false], closings);

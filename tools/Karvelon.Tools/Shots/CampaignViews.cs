@@ -27,6 +27,5 @@ public sealed class CampaignViews : IViewSource
         }),
     ];
 
-    private static View After(string name, params string[] buttons) =>
-        new(name, game => game.StartInMenu(stocked: true).ClickThrough(["Home/Campaign", .. buttons]));
+    private static View After(string name, params string[] buttons) => View.InMenu(name, ["Home/Campaign", .. buttons]);
 }

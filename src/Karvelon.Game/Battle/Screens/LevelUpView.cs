@@ -51,8 +51,7 @@ public sealed class LevelUpView : Dimmer
     private void Begin(string picture, Phrase level)
     {
         (portrait.Sprite, levelText.Phrase, portrait.Active, bouderInfo.Active) = (picture, level, false, false);
-        foreach (var line in stats.ToList())
-            line.Destroy();
+        stats.DestroyChildren();
         crest.Play("animation", thenLoop: "duy_tri");
     }
 

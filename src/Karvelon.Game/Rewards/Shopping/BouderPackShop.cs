@@ -27,7 +27,7 @@ internal sealed class BouderPackShop : Column
             Add(line);
         if (tab == ShopTab.Bundle)
             Add(new OldPrice(price * BundleMarkUp));
-        Add(tab == ShopTab.Monthly && shop.Pack(tab, pack).bought ? CountDown() : Buy);
+        Add<Widget>(tab == ShopTab.Monthly && shop.Pack(tab, pack).bought ? CountDown() : Buy);
     }
 
     public PriceButton Buy { get; }

@@ -81,6 +81,19 @@ public sealed class EventController
     /// <summary>The funnel's step for a pressed control.</summary>
     public void FirstLaunchPress(string controlName) => FLOW_FIRST_OPEN(DataParam.RemoveSpecialCharacters(controlName));
 
+    /// <summary>Runs a shop or chest button. A failure becomes an error event, under <paramref name="name"/> or else its own message.</summary>
+    public void ReportingFailure(Action press, string? name = null)
+    {
+        try
+        {
+            press();
+        }
+        catch (Exception error)
+        {
+            ERROR_EVENT(DataParam.RemoveSpecialCharacters(name ?? error.Message));
+        }
+    }
+
     private void Send(string name, object value, string? parameter = null)
     {
         if (sink.IsReady)

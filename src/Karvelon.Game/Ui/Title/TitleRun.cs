@@ -10,7 +10,8 @@ internal sealed class TitleRun : Node
 
     public TitleRun() : base("Run")
     {
-        Add(Runner("heroes/melee", 0));
+        Add(Runner("heroes/gunner", -2.6f));
+        Add(Runner("heroes/melee", 2.2f));
     }
 
     protected override void Update() => Scene.Camera.X = X += Speed * Time.Delta;
