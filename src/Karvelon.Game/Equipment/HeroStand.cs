@@ -8,7 +8,7 @@ public sealed class HeroStand : WorldView
 {
     private const string Idle = "idle";
     private const float Fade = 0.12f;
-    private const float FigureScale = 1.38f;
+    private const float FigureScale = 1.32f;
     private const float FlareSeconds = 0.7f;
 
     // The art's extent above and below the hero's feet.
@@ -28,9 +28,14 @@ public sealed class HeroStand : WorldView
         dais.Add(new SpriteRenderer("ui/stand/dais") { Order = -2 });
         dais.Add(light);
         dais.Add(circle);
-        dais.Add(new Node("Hero") { Scale = new Vector2(FigureScale), With = [motes, .. figures.Select(figure => new Node { With = [figure] })] });
+
+        // A little off centre, since both heroes hold their weapons out to the right.
+        var hero = dais.Add(new Node("Hero") { X = -0.15f, Scale = new Vector2(FigureScale), With = [motes] });
         foreach (var figure in figures)
+        {
+            hero.Add(new Node { With = [figure] });
             figure.Completed += clip => Rest(figure, clip.Name);
+        }
 
         Figure = figures[0];
     }

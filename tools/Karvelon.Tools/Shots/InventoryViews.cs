@@ -15,7 +15,22 @@ public sealed class InventoryViews : IViewSource
         new("inventory/stocked", game => Press(game.StartInMenu(stocked: true), "Home/Inventory", "Auto equip", "Tabs/Armor")),
         Full("inventory/full", "Tabs/Armor"),
         Full("inventory/gunner", "Hero1", "Auto equip"),
-        Full("inventory/runes", "Tabs/Runes", "Items/Cell0"),
+        new("inventory/runes", game =>
+        {
+            OpenFull(game).ClickEach("Tabs/Runes", "Items/Cell0");
+            game.Advance(0.5f);
+        }),
+        new("inventory/locked-slots", game =>
+        {
+            Press(game.StartInMenu(stocked: true), "Home/Inventory");
+            game.Find<Widget>("Items/Cell59").ScrollIntoView();
+            Press(game);
+        }),
+        new("inventory/costume", game =>
+        {
+            game.Data.saveHero[0].costumeSelect = 1;
+            Press(game.StartInMenu(), "Home/Inventory");
+        }),
         Full("inventory/stones", "Tabs/Stones"),
         Full("inventory/held", "Tabs/Armor", "Items/Cell9"),
         Full("inventory/worn", "Worn0"),

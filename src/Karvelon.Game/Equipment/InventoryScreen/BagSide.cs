@@ -8,22 +8,26 @@ namespace Karvelon.Game.Equipment.InventoryScreen;
 /// <summary>The inventory's right half: the tabs, the grid of what is held, and the buttons that act on it.</summary>
 internal sealed class BagSide : Panel
 {
-    private const int Columns = 6;
-    private const int RowsInView = 5;
+    public const float PanelWidth = 652;
 
-    private readonly Label slotText = new(Styles.Caption) { Name = "Slots", Width = 170, Align = Anchor.Left };
+    private const int Columns = 6;
+    private const int RowsInView = 4;
+
+    private readonly Label slotText = new(Styles.Caption) { Name = "Slots", Align = Anchor.Left };
     private readonly Bar room = new(Palette.Gold) { Height = 10 };
+    private readonly Image emptySign = new(null, 120) { Anchor = Anchor.Centre, Y = -36, Tint = Palette.Line };
 
     public BagSide(Action<SaveItem> clickItem) : base("Bag")
     {
-        Gap = 10;
-        Items = new("Items", () => new InventoryCell(clickItem), Columns) { EmptyText = { Term = "Win levels and open chests to find more" } };
+        (Width, Gap) = (PanelWidth, 10);
+        Items = new("Items", () => new InventoryCell(clickItem), Columns);
+        (Items.EmptyText.Term, Items.EmptyText.Y) = ("Win levels and open chests to find more", 60);
         With =
         [
             Tabs,
-            Items,
-            new Row { Height = 22, Padding = new(4, 0), Gap = 8, Align = Anchor.Left, With = [slotText, room] },
-            new Row { Height = 48, Gap = 12, With = [AddSlot, Sell, Fuse] },
+            new Widget { With = [emptySign, Items] },
+            new Row { Height = 22, Padding = new(4, 0), Gap = 16, Align = Anchor.Left, With = [slotText, room] },
+            new Row { Gap = 12, With = [AddSlot, Sell, Fuse] },
         ];
     }
 
@@ -40,6 +44,7 @@ internal sealed class BagSide : Panel
         var slots = tab.HoldsEquipment() ? Math.Min(capacity + Inventory.SlotsPerPurchase, Inventory.MaxSlots) : Columns * RowsInView;
         var rows = items.Count == 0 ? 0 : (Math.Max(items.Count, slots) + Columns - 1) / Columns;
         Tabs.Selected = (int)tab;
+        emptySign.Sprite = items.Count == 0 ? Icons.Slot(tab.Kind()) : null;
         Items.Show(rows * Columns, (cell, index) =>
         {
             cell.Show(items.ElementAtOrDefault(index));

@@ -9,20 +9,19 @@ namespace Karvelon.Game.Equipment.InventoryScreen;
 /// <summary>The item information. It lies over the half that the item is not in, so that its cell stays in sight.</summary>
 internal sealed class InfoItemLayout : Sheet
 {
-    private static readonly float BagWidth = PanelFrame.BodySize.X - HeroSide.PanelWidth - 20;
-
     private readonly ItemHeading heading = new();
     private readonly ItemDetails details = new();
-    private readonly ScrollList list = new() { Padding = new(0, 0, 0, 0) };
-    private readonly IconLabel wearer = new(Icons.Glyph("account"), Styles.Note) { Name = "Wearer", Margin = new(Left: 10) };
+    private readonly ScrollList list = new() { Padding = 0 };
+    private readonly IconLabel wearer = new(null, Styles.Note) { Name = "Wearer", Margin = new(Left: 10) };
     private readonly Divider rule = new();
+    private readonly Image watermark = new(null, 300) { Anchor = Anchor.BottomRight, Margin = 10, Opacity = 0.08f };
 
     public InfoItemLayout()
     {
         heading.Foot.Add(wearer);
         heading.Add(new Column { Width = Length.Auto, Gap = 8, With = [CloseButton, Lock] });
         list.Add(details);
-        With = [heading, rule, list, new Row { Gap = 8, With = [Sell, Rune, Enhance, Equip, UnEquip] }];
+        With = [heading, rule, new Widget { With = [watermark, list] }, new Row { Gap = 8, With = [Sell, Rune, Enhance, Equip, UnEquip] }];
     }
 
     public IconButton Lock { get; } = new("Lock", Icons.Glyph("unlock"));
@@ -35,11 +34,11 @@ internal sealed class InfoItemLayout : Sheet
     public void Show(SaveItem item, int hero)
     {
         var data = this.Data;
-        (Anchor, Width) = item.selected ? (Anchor.Right, BagWidth) : (Anchor.Left, HeroSide.PanelWidth);
+        (Anchor, Width) = item.selected ? (Anchor.Right, BagSide.PanelWidth) : (Anchor.Left, HeroSide.PanelWidth);
         heading.Show(item);
         details.Show(item, hero);
         list.ScrollToStart();
-        rule.Tint = Palette.Of(item.colorItem);
+        (rule.Tint, watermark.Sprite) = (Palette.Of(item.colorItem), Icons.Of(item));
         (wearer.Icon.Active, wearer.Icon.Sprite) = (item.selected, HeroKind.All[hero].PortraitOf(data.saveHero[hero]));
         wearer.Label.SetTerm(item.selected ? "Worn by xx" : "Not equipped", data.Tables.heroData.dataHero[hero].Name);
         (Equip.Active, UnEquip.Active) = (!item.selected, item.selected);

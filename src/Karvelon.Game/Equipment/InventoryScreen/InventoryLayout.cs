@@ -9,8 +9,8 @@ internal sealed class InventoryLayout : PanelFrame
 {
     private const float WidestView = 30;
 
-    private static readonly Motes Embers = new("figures/glow", Palette.Gold, Rate: 9, Size: 0.1f, Speed: 40, Heading: 90, Height: 480, Sway: 14,
-        Blend: Blend.Additive);
+    private static readonly Motes Embers =
+        new("effects/hits/ember", Color.White, Rate: 30, Size: 0.8f, Speed: 40, Heading: 90, Height: 480, Sway: 14, Blend: Blend.Additive);
 
     public InventoryLayout(Action<SaveItem> clickItem, IEnumerable<Widget> overlays) : base("Inventory")
     {

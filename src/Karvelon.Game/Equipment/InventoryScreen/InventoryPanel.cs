@@ -19,7 +19,12 @@ public sealed class InventoryPanel : PropertiesForPanel, IShopOrigin
         (this.subScreens, infoItemInventoryPanel, sellListPanel) = (subScreens, new(this), new(this));
         view = Add(new InventoryLayout(ClickItem, [infoItemInventoryPanel, sellListPanel, .. subScreens])
         {
-            Hero = { Heroes = { Chosen = BtnChangeDisplayHero }, FullInfo = { Clicked = BtnFullInfoHero }, AutoEquip = { Clicked = BtnAutoEquip } },
+            Hero =
+            {
+                Heroes = { Chosen = BtnChangeDisplayHero },
+                FullInfo = { Clicked = BtnFullInfoHero },
+                AutoEquip = { Clicked = BtnAutoEquip },
+            },
             Bag =
             {
                 Tabs = { Chosen = tab => BtnChangeTab((InventoryTab)tab) },
