@@ -55,7 +55,7 @@ public sealed class Inventory(DataController data)
         data.Quests.DoDailyQuest(DailyQuest.SellItems, 1);
     }
 
-    /// <summary>A kind's list in display order, which it keeps from then on. Only the stacks stay as they are: they are found by row.</summary>
+    /// <summary>A kind's list in display order, which it then keeps. Only the stacks stay put: they are found by row.</summary>
     public List<SaveItem> Sort(TYPEITEM type)
     {
         var (stored, sorted) = (ListOf(type), SortList(ListOf(type)));

@@ -66,12 +66,13 @@ public sealed class EquippingTests : InventoryTestBase
         game.Give(HELM, Rare).powerItem = helm.powerItem;
         game.Give(RING, Common).powerItem = ring.powerItem;
         blade.lockInInventory = true;
+        var damage = Data.saveHero[0].damageHero;
         Open();
         game.Click("Auto equip");
 
         Assert.Equal([blade, helm, ring], Data.saveHero[0].equipItems.Where(item => !item.IsEmpty));
         Assert.Equal(4, Data.Inventory.ToTalItem());
-        game.Until(() => game.Shows($"+{blade.Damage - Data.saveWeapon[^1].Damage}"));
+        game.Until(() => game.Shows($"Damage +{Data.saveHero[0].damageHero - damage:0}"));
     }
 
     [Fact]

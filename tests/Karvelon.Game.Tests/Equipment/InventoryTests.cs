@@ -35,6 +35,7 @@ public sealed class InventoryTests : InventoryTestBase
         var (plain, rare) = (game.Give(HELM, Common), game.Give(BOOT, Rare));
         (plain.newItem, rare.newItem) = (false, false);
         var fresh = game.Give(ARMOR, Common);
+        Assert.NotNull(game.Stage.Ui.Find("Home/Inventory/Badge"));
         Open();
         Assert.Equal([InventoryTab.Armor], Enum.GetValues<InventoryTab>().Where(tab => game.Inventory.WarningOf(tab).Active));
 
@@ -44,7 +45,7 @@ public sealed class InventoryTests : InventoryTestBase
 
         game.ClickEach("Tabs/Weapons", "Tabs/Armor", "InventoryPanel/Back");
         Assert.Equal([rare, fresh, plain], Data.saveArmorAndHelm);
-        Assert.False(game.Find<Badge>("Home/Inventory/Badge").Active);
+        Assert.Null(game.Stage.Ui.Find("Home/Inventory/Badge"));
     }
 
     [Fact]
@@ -71,7 +72,8 @@ public sealed class InventoryTests : InventoryTestBase
     [Fact]
     public void The_information_sets_an_item_against_what_is_worn_and_counts_its_set()
     {
-        var (worn, better, same, worse) = (Wear(HELM, Rare), game.Give(HELM, Rare, level: 5), game.Give(HELM, Rare), game.Give(HELM, Common));
+        var (worn, better) = (Wear(HELM, Rare), game.Give(HELM, Rare, level: 5));
+        var (same, worse) = (game.Give(HELM, Rare), game.Give(HELM, Common));
         Wear(BOOT, Rare);
         Open();
         foreach (var (item, hp, words) in new[]

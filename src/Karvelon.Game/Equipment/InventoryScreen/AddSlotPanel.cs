@@ -16,10 +16,8 @@ public sealed class AddSlotPanel : PropertiesForPopUp
         offer.SetTerm("Make room for xx more items?", Markup.Colored(Inventory.SlotsPerPurchase, Palette.Gain));
         var cancel = new TextButton("Cancel") { Clicked = CloseMe };
         var buy = new PriceButton("Buy", Icons.Diamond) { Price = Inventory.SlotsPrice, Keys = [Key.Enter], Clicked = BtnYes };
-        Add(new PopUpFrame("Add slots", width: 520)
-        {
-            Content = [new Row { Gap = 18, With = [new Image(Icons.Menu("inventory"), 96), offer] }, slots, PopUpFrame.Buttons(cancel, buy)],
-        });
+        var pitch = new Row { Gap = 18, With = [new Image(Icons.Menu("inventory"), 96), offer] };
+        Add(new PopUpFrame("Add slots", width: 520) { Content = [pitch, slots, PopUpFrame.Buttons(cancel, buy)] });
     }
 
     public void OpenMe()

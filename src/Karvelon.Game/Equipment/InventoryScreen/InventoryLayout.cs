@@ -10,7 +10,7 @@ internal sealed class InventoryLayout : PanelFrame
     private const float WidestView = 30;
 
     private static readonly Motes Embers =
-        new("effects/hits/ember", Color.White, Rate: 30, Size: 0.8f, Speed: 40, Heading: 90, Height: 480, Sway: 14, Blend: Blend.Additive);
+        new("figures/glow", Palette.Gold, Rate: 30, Size: 0.11f, Speed: 40, Heading: 90, Height: 480, Sway: 14, Blend: Blend.Additive);
 
     public InventoryLayout(Action<SaveItem> clickItem, IEnumerable<Widget> overlays) : base("Inventory")
     {
@@ -18,6 +18,9 @@ internal sealed class InventoryLayout : PanelFrame
         Halves = new Row { Height = Length.Fill, Gap = Body.Gap, With = [Hero, Bag] };
         Backdrop.Add(new WorldView(new Node("Embers") { With = [new ParticleEmitter(Embers.Across(WidestView))] }));
         Body.Add(new Widget { With = [Halves, .. overlays] });
+
+        // In front of the top bar, so that Esc closes what lies over the inventory before the inventory itself.
+        Body.Parent!.BringToFront();
     }
 
     public Row Halves { get; }

@@ -6,7 +6,7 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Equipment.InventoryScreen;
 
-/// <summary>What the player holds, beside what a hero wears. It hosts the item information, the sell list and the workshop's screens.</summary>
+/// <summary>What the player holds, beside what a hero wears. It hosts the item information, the sell list and the workshop.</summary>
 public sealed class InventoryPanel : PropertiesForPanel, IShopOrigin
 {
     private readonly InventoryLayout view;

@@ -2,8 +2,8 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Equipment.InventoryScreen;
 
-/// <summary>A window that lies over one half of the inventory and leaves the other in use. Its "Close" button, and Esc, close its owner.</summary>
-internal class Sheet : Entrance
+/// <summary>A window over one half of the inventory, which leaves the other in use. Its close button and Esc close its owner.</summary>
+internal abstract class Sheet : Entrance
 {
     protected Sheet()
     {

@@ -38,8 +38,9 @@ public sealed class BonusList : Column
     {
         var color = bonus.Color ?? Palette.Quiet;
         var mark = new Image(bonus.Color is null ? Icons.Glyph("lock") : "ui/marks/gem", 14) { Tint = color };
-        var text = new Label(Styles.Body with { Size = 16, Color = color }) { Width = Length.Fill, Align = Anchor.Left, Phrase = bonus.Text };
-        var needs = new Label(Styles.Caption with { Size = 14 }) { Phrase = bonus.Needs ?? "" };
+        var text = new Label(Styles.Body with { Size = 16, Color = color }) { Width = Length.Fill, Align = Anchor.Left };
+        var needs = new Label(Styles.Caption with { Size = 14 });
+        (text.Phrase, needs.Phrase) = (bonus.Text, bonus.Needs ?? "");
         return new Row { Height = 23, Gap = 8, Padding = new(4, 0), Align = Anchor.Left, With = [mark, text, needs] };
     }
 }
