@@ -132,10 +132,10 @@ public sealed class Fighter(Playtest playtest)
 
         var blow = lookout.WindingUp() is { } foe && (foe.Scale.Y > 1 || Health(Hero) < Hurt);
         var shot = lookout.Incoming();
-        if (!blow && shot is null)
+        if (!blow && !shot)
             return false;
 
-        HeroInput? escape = shot is { Body: not null } && !Hero.isJump ? HeroInput.Jump
+        HeroInput? escape = shot && !Hero.isJump ? HeroInput.Jump
             : ReadySkill() ?? (IsReady(HeroInput.Dash) ? HeroInput.Dash : null);
         if (escape is not { } button)
             return false;

@@ -1,5 +1,6 @@
 using Karvelon.Engine.Animation.Rigs;
 using Karvelon.Game.Combat;
+using Karvelon.Game.Combat.Bosses;
 using Karvelon.Game.Combat.Enemies;
 using Karvelon.Game.Combat.Pools;
 
@@ -28,25 +29,35 @@ public sealed class Lookout(Playtest playtest)
     public void Watch()
     {
         foreach (var foe in Foes)
-        {
-            if (foe.Figure.Skeleton.Clip is not { } clip || blows.ContainsKey(clip) || Harmful(foe).FirstOrDefault() is not { } box)
-                continue;
-            var reach = Rect.Between((box.Bounds.Min - foe.Position) / foe.Scale, (box.Bounds.Max - foe.Position) / foe.Scale);
-            blows[clip] = (foe.Figure.Skeleton.ClipTime, reach);
-        }
+            Learn(foe, foe.Figure.Skeleton);
+        foreach (var strike in Units.OfType<GroundStrike>())
+            Learn(strike, strike.Skeleton);
     }
 
     /// <summary>A foe whose blow is about to land where the hero stands.</summary>
-    public Foe? WindingUp() => Foes.FirstOrDefault(foe =>
-        foe.Figure.Skeleton is { Clip: { } clip, ClipTime: var now }
-        && blows.TryGetValue(clip, out var blow)
-        && blow.Time - now is > -Warning / 3 and < Warning
-        && Rect.Between(foe.ToWorld(blow.Reach.Min), foe.ToWorld(blow.Reach.Max)).Overlaps(HeroBox));
+    public Foe? WindingUp() => Foes.FirstOrDefault(foe => Threatens(foe, foe.Figure.Skeleton));
 
-    /// <summary>A shot, or a strike from the ground, that is about to reach the hero.</summary>
-    public Collider? Incoming() => Units.Where(unit => unit is not Foe).SelectMany(Harmful).FirstOrDefault(box =>
-        box.Bounds.Including(box.Bounds.Moved((box.Body?.Velocity ?? Vector2.Zero) * Warning)).Overlaps(HeroBox));
+    /// <summary>A shot, or a strike from the ground, is about to reach the hero.</summary>
+    public bool Incoming() =>
+        Units.OfType<GroundStrike>().Any(strike => Threatens(strike, strike.Skeleton))
+        || Units.Where(unit => unit is not Foe).SelectMany(Harmful).Any(box =>
+            box.Bounds.Including(box.Bounds.Moved((box.Body?.Velocity ?? Vector2.Zero) * Warning)).Overlaps(HeroBox));
 
     private static IEnumerable<Collider> Harmful(Node unit) =>
         unit.Descendants().OfType<Collider>().Where(box => box is { IsLive: true, Layer: Layers.EnemyAttack or Layers.EnemyShot });
+
+    private void Learn(Node unit, Skeleton skeleton)
+    {
+        if (skeleton.Clip is not { } clip || blows.ContainsKey(clip) || Harmful(unit).FirstOrDefault() is not { } box)
+            return;
+
+        var reach = Rect.Between((box.Bounds.Min - unit.Position) / unit.Scale, (box.Bounds.Max - unit.Position) / unit.Scale);
+        blows[clip] = (skeleton.ClipTime, reach);
+    }
+
+    private bool Threatens(Node unit, Skeleton skeleton) =>
+        skeleton.Clip is { } clip
+        && blows.TryGetValue(clip, out var blow)
+        && blow.Time - skeleton.ClipTime is > -Warning / 3 and < Warning
+        && Rect.Between(unit.ToWorld(blow.Reach.Min), unit.ToWorld(blow.Reach.Max)).Overlaps(HeroBox);
 }

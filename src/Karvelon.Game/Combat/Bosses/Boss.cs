@@ -11,11 +11,9 @@ namespace Karvelon.Game.Combat.Bosses;
 /// </summary>
 public abstract class Boss : Foe
 {
-    /// <summary>The box of its rig that hurts at a touch, whatever it is doing.</summary>
-    public const string BodyBox = "boxBody";
-
     private const float PauseAfterAttack = 1.5f, PauseAfterStun = 1, StunSeconds = 5;
     private const float SeriesBeat = 0.2f;
+    private const float Bulk = 2, ShoveSpeed = 8;
     private const string AppearParameter = "appear", StunParameter = "indexShocked";
 
     /// <summary>The shares of its health below which it is stunned, once each.</summary>
@@ -38,7 +36,7 @@ public abstract class Boss : Foe
 
     private enum Stun { None, Reeling, Down, Rising }
 
-    /// <summary>The attack drawn last, which also prices a touch of its body until the next.</summary>
+    /// <summary>The attack drawn last, which also prices a touch of its horns until the next.</summary>
     public BossAttack randomAtk { get; private set; }
 
     public bool isAttack => Animator.GetInt(EnemyParameters.IndexAttack) != 0;
@@ -133,6 +131,14 @@ public abstract class Boss : Foe
     {
         base.OnEnable();
         (appear, randomAtk, numberShocked, timeDelayAttack) = (Entrance.Arriving, BossAttack.None, 0, 0);
+    }
+
+    // It never turns, so no hero may get behind it. One who has run that far before it comes is shoved clear by its entrance.
+    protected override void FixedUpdate()
+    {
+        var front = X - Bulk;
+        if (Hero.X > front)
+            Hero.X = HasAppeared ? front : Maths.MoveTowards(Hero.X, front, ShoveSpeed * GameTime.FixedDelta);
     }
 
     protected override void Update()

@@ -115,6 +115,12 @@ public sealed class Boss_Map1 : Boss
     protected override void PlaceStrike(int index) =>
         SendStrike(UnitPool.Boss1DelayedStrike, new Vector2(seriesStart - index * StrikeSpacing, Y + Reach.Y));
 
+    protected override void Die()
+    {
+        base.Die();
+        Get<Dissolve>().Begin(Figure.Skeleton);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -3,6 +3,7 @@ using Karvelon.Game.Battle;
 using Karvelon.Game.Combat.Bosses;
 using Karvelon.Game.Combat.Pools;
 using Karvelon.Game.Tests.Combat.Enemies;
+using Karvelon.Game.Tests.Combat.Heroes;
 using Karvelon.Tools.Play;
 using static Karvelon.Game.Tests.Combat.Bosses.Lair;
 
@@ -53,16 +54,33 @@ public sealed class BossTests
     [InlineData(Wyrm, BossAttack.First, 1)]
     [InlineData(Wyrm, BossAttack.Second, 1.4)]
     [InlineData(Idol, BossAttack.Third, 1.8)]
-    public void Touching_its_body_throws_the_hero_at_the_price_of_the_last_attack(int type, BossAttack last, double price)
+    public void Jumping_into_its_horns_sends_the_hero_flying_left_at_the_price_of_the_last_attack(int type, BossAttack last, double price)
     {
         using var play = Duel(type, out var boss);
         play.Await(boss, last, away: 14);
         play.Until(() => !boss.isAttack);
-        play.Advance(1);
-        play.MoveHero(boss.X + 3);
+        play.UntilIdle();
+        play.MoveHero(boss.X - 2);
+        play.Tap(Key.K);
+        Assert.Equal(0, play.Loss(boss, () => play.Advance(0.38f)));
+        play.Tap(Key.K);
 
-        Assert.Equal(price, play.Loss(boss, () => play.Advance(0.1f)));
-        Assert.True(play.Hero.isThrownaway);
+        Assert.Equal(price, play.Loss(boss, () => play.Advance(0.4f)));
+        Assert.True(play.Hero.isFaraway && play.Hero.X < boss.X - 5);
+    }
+
+    [Fact]
+    public void No_hero_gets_behind_a_boss_by_coming_early_or_by_dashing()
+    {
+        using var play = Enter(Idol, out var boss);
+        play.MoveHero(boss.X + 3);
+        play.Until(() => play.CanClick("Dash") && boss.HasAppeared);
+        Assert.True(play.Hero.X < boss.X - 1);
+
+        play.Hero.Facing = 1;
+        play.Tap(Key.L);
+        play.Advance(0.7f);
+        Assert.True(play.Counters.numberUseFlash == 1 && play.Hero.X < boss.X - 1);
     }
 
     [Theory]
