@@ -57,15 +57,13 @@ public sealed class BossTests
     public void Jumping_into_its_horns_sends_the_hero_flying_left_at_the_price_of_the_last_attack(int type, BossAttack last, double price)
     {
         using var play = Duel(type, out var boss);
-        play.Await(boss, last, away: 14);
+        play.Await(boss, last, away: 12.7f);
         play.Until(() => !boss.isAttack);
-        play.UntilIdle();
         play.MoveHero(boss.X - 2);
         play.Tap(Key.K);
         Assert.Equal(0, play.Loss(boss, () => play.Advance(0.38f)));
-        play.Tap(Key.K);
 
-        Assert.Equal(price, play.Loss(boss, () => play.Advance(0.4f)));
+        Assert.Equal(price, play.Loss(boss, () => play.Hold(Key.K, 0.4f)));
         Assert.True(play.Hero.isFaraway && play.Hero.X < boss.X - 5);
     }
 
@@ -249,6 +247,22 @@ public sealed class BossTests
         var steps = attacks.Zip(attacks.Skip(1)).Distinct().ToList();
         Assert.Equal(6, steps.Count);
         Assert.DoesNotContain(steps, step => step.First == step.Second);
+    }
+
+    [Fact]
+    public void The_idols_fists_throw_and_its_bolt_flies_two_degrees_high_and_bursts_on_the_hero()
+    {
+        using var play = Duel(Idol, out var boss);
+        play.Await(boss, BossAttack.First, away: 5);
+        play.Until(() => play.Hero.isThrownaway, seconds: 1.4f);
+
+        play.Await(boss, BossAttack.Second, away: 12);
+        play.Advance(1);
+        var straight = Maths.Angle(play.Hero.Centre - boss.Figure.Skeleton.BonePosition("spawnBl"));
+        var headings = play.Watch(UnitPool.Boss2Bullet, bullet => bullet.Rotation);
+        play.Until(() => play.InPlay(EffectPool.Boss2Explosion).Count > 0);
+        Assert.Equal(straight - 2, Assert.Single(headings), tolerance: 0.1f);
+        Assert.Equal(play.Hero.X, play.InPlay(EffectPool.Boss2Explosion)[0].X, tolerance: 1);
     }
 
     [Fact]
