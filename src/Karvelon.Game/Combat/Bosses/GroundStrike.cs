@@ -3,7 +3,7 @@ using Karvelon.Game.Combat.Pools;
 
 namespace Karvelon.Game.Combat.Bosses;
 
-/// <summary>Something that a boss brings out of the floor. Its clip gives the warning and switches its box, and it goes with the clip.</summary>
+/// <summary>Something that a boss brings out of the floor. Its clip gives the warning, switches its box and ends it.</summary>
 public abstract class GroundStrike : UnitParent
 {
     private float damageBl;
