@@ -25,6 +25,7 @@ public sealed class DataController
         Items = new(this);
         Inventory = new(this);
         Outfits = new(this);
+        Sockets = new(this);
         Stats = new(this);
         Levels = new(this);
         Campaign = new(this);
@@ -67,6 +68,7 @@ public sealed class DataController
     public ItemFactory Items { get; }
     public Inventory Inventory { get; }
     public Outfits Outfits { get; }
+    public Sockets Sockets { get; }
     public HeroStats Stats { get; }
     public Levels Levels { get; }
     public Campaign Campaign { get; }

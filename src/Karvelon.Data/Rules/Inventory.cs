@@ -12,6 +12,8 @@ public sealed class Inventory(DataController data)
     /// <summary>In diamonds.</summary>
     public const int SlotsPrice = 100;
 
+    public IEnumerable<SaveItem> HeldEquipment => [.. data.saveWeapon, .. data.saveArmorAndHelm, .. data.saveRingAndNecklace];
+
     public bool CanAddSlots => data.player.totalSlotItemInventory + SlotsPerPurchase <= MaxSlots;
 
     /// <summary>The list that holds items of a kind.</summary>

@@ -1,4 +1,5 @@
 using Karvelon.Game.Equipment.InventoryScreen;
+using Karvelon.Game.Equipment.Workshop;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Settings;
 using Karvelon.Game.Rewards.Quests;
@@ -13,7 +14,7 @@ public sealed class MenuPanels : Widget
     public MenuPanels() : base("Panels") => With =
     [
         // Equipment
-        new InventoryPanel(),
+        new InventoryPanel(new EnhancePanel(), new FusePanel(), new RunePanel()),
 
         // Heroes
 

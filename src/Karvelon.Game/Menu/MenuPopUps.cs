@@ -1,5 +1,6 @@
 using Karvelon.Game.Equipment.InventoryScreen;
 using Karvelon.Game.Equipment.Items;
+using Karvelon.Game.Equipment.Workshop;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Prompts;
 using Karvelon.Game.Rewards.Idle;
@@ -39,6 +40,8 @@ public static class MenuPopUps
         Of<ConfirmPanelInInventory>("ConfirmInventoryPanel"),
         Of<AddSlotPanel>("AddSlotInventoryPanel"),
         Of<FullInfoHeroPanel>("FullInfoHeroInventoryPanel"),
+        Of<FuseConfirmPanel>("ConfirmFusePanel"),
+        Of<ConfirmAttachRunePanel>("ConfirmAttachRunePanel"),
 
         // Chests
 

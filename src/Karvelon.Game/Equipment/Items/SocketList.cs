@@ -1,5 +1,6 @@
 using Karvelon.Data;
 using Karvelon.Data.Profile;
+using Karvelon.Data.Rules;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Equipment.Items;
@@ -7,16 +8,14 @@ namespace Karvelon.Game.Equipment.Items;
 /// <summary>An item's rune sockets side by side, each filled one with what its rune gives. With none, it hides.</summary>
 public sealed class SocketList : Column
 {
-    private const int MostSockets = 3;
-
     private readonly (Row Line, UIBouder Cell, Label Text)[] sockets;
 
     public SocketList() : base("Sockets")
     {
         Gap = 4;
         Add(BonusList.Heading(new Label(Styles.Caption with { Color = Palette.Gold }, "Runes")));
-        var grid = Add(new Grid { Columns = MostSockets, CellSize = new(0, 48), Gap = 6 });
-        sockets = [.. Enumerable.Range(0, MostSockets).Select(_ => AddSocket(grid))];
+        var grid = Add(new Grid { Columns = Sockets.Most, CellSize = new(0, 48), Gap = 6 });
+        sockets = [.. Enumerable.Range(0, Sockets.Most).Select(_ => AddSocket(grid))];
     }
 
     public void Show(IReadOnlyList<SaveItem> runes)
