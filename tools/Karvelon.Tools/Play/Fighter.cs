@@ -1,7 +1,6 @@
 using Karvelon.Game.Battle;
 using Karvelon.Game.Battle.Tutorial;
 using Karvelon.Game.Combat;
-using Karvelon.Game.Combat.Bosses;
 using Karvelon.Game.Combat.Controls;
 using Karvelon.Game.Combat.Enemies;
 using Karvelon.Game.Combat.Heroes;
@@ -93,12 +92,6 @@ public sealed class Fighter(Playtest playtest)
         if (Dodge() || Swap(foe))
             return;
 
-        if (foe is Boss && Hero.X > foe.X)
-        {
-            GetBackInFront();
-            return;
-        }
-
         var (box, side) = (foe.Figure.boxHit.Bounds, SideOf(foe));
         var inReach = Gap(foe) <= (Hero is Hero1 ? BladeReach : GunReach);
         var isOverhead = box.Y > Hero.Y + (Hero is Hero1 ? Overhead : Hero.Centre.Y - Hero.Y);
@@ -112,15 +105,6 @@ public sealed class Fighter(Playtest playtest)
         else if (!isOverhead && (inReach || Gap(foe) <= SkillReach) && ReadySkill() is { } skill)
             Press(skill);
         else if (Gap(foe) > DashLength && IsReady(HeroInput.Dash))
-            Press(HeroInput.Dash);
-    }
-
-    /// <summary>A boss never turns, but its back hurts to touch and leaves no room to dodge.</summary>
-    private void GetBackInFront()
-    {
-        fingers.Hold(Key.J, false);
-        fingers.Steer(-1);
-        if (Hero.Facing < 0 && IsReady(HeroInput.Dash))
             Press(HeroInput.Dash);
     }
 
