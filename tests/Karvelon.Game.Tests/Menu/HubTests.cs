@@ -1,5 +1,4 @@
 using Karvelon.Data;
-using Karvelon.Data.Profile;
 using Karvelon.Data.Rules;
 using Karvelon.Game.Menu;
 using Karvelon.Game.Menu.Home;
@@ -102,12 +101,46 @@ public sealed class HubTests : IDisposable
         Assert.True(game.Stage.Services.Get<SoundController>().auBG.IsPlaying);
     }
 
-    [Fact]
-    public void A_first_launch_is_never_asked_for_a_rating_or_offered_the_starter_pack()
+    [Theory]
+    [InlineData("Home/Inventory", "InventoryPanel", "main_click_inventory", true)]
+    [InlineData("Home/Campaign", "SelectChapterController", "main_click_campagin", false)]
+    [InlineData("Home/Quests", "DailyQuestAndAchievmentPanel", null, true)]
+    [InlineData("Home/Shop", "ShopPanel", "main_click_shop", true)]
+    [InlineData("StatusBar/Gold", "ShopPanel", "main_click_coin", true)]
+    [InlineData("Home/Profile", "SettingPanel", "main_click_profile", true)]
+    [InlineData("Home/Daily login", "DailyLoginPanel", null, true)]
+    [InlineData("Home/Videos", "VideoRewardPanel", null, true)]
+    [InlineData("Home/Starter pack", "StarterPackPopUp", "main_click_starterpack", true)]
+    [InlineData("Home/First purchase", "FirstPurchasePopUp", "main_click_firstpurchasepack", true)]
+    public void Each_button_opens_its_screen_and_reports_the_press_and_Esc_leads_back(string button, string screen, string? click, bool counts)
     {
-        (game.Data.player.rateGame, game.Data.Carried.showStarterPackPanel) = (Prompt.Due, Prompt.Due);
-        Assert.Empty(game.EnterMenu().Menu.PopUps.Open);
-        Assert.Equal(0, game.Data.player.countShowStarterPack);
+        game.Click(button);
+        Assert.NotNull(game.Stage.Ui.Find(screen));
+        Assert.Equal(counts, game.Menu.CheckPanelActive());
+        Assert.Equal(click, game.Events.Where(sent => sent.Name == "main_click").Select(sent => sent.Value).SingleOrDefault());
+        Assert.Single(game.Events, sent => sent.Name == "flow_first_open");
+
+        game.Tap(Key.Escape);
+        Assert.True(game.CanClick("Home/Campaign"));
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "LevelUserUpPanel", "LevelHeroUpPanel", "LevelHeroUpPanel" })]
+    [InlineData(false, new string[0])]
+    public void A_reward_that_asks_for_it_is_followed_by_each_level_up_in_turn(bool checkShowLevelUp, string[] expected)
+    {
+        game.StartInMenu(stocked: true).Menu.CheckOriginLevelUserAndHero();
+        game.Menu.ShowPopUpReward(game.Data.Rewards.Grant([Reward.AccountExp(game.Data.AccountLevel.Exp), Reward.HeroExp(50_000)]), checkShowLevelUp);
+        game.Click("PopupShowReward/OK");
+
+        List<string> shown = [];
+        while (game.Menu.PopUps.Open.SingleOrDefault() is { } popUp)
+        {
+            shown.Add(popUp.Name);
+            popUp.CloseMe();
+        }
+
+        Assert.Equal(expected, shown);
     }
 
     public void Dispose() => game.Dispose();

@@ -120,8 +120,7 @@ public sealed class Playtest : IDisposable
     /// <summary>Clicks one widget after another, then lets what they opened settle.</summary>
     public void ClickThrough(params string[] paths)
     {
-        foreach (var path in paths)
-            Click(path);
+        ClickEach(paths);
         Advance(0.6f);
     }
 
