@@ -23,7 +23,11 @@ var size = new Option<WindowSize>("--size")
     },
 };
 var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
-var server = new Option<string>("--server") { Description = "The backup server. Without one, backups stay in the data folder.", HelpName = "URL" };
+var server = new Option<string>("--server")
+{
+    Description = "The backup server. Without one, backups stay in the data folder.",
+    HelpName = "URL",
+};
 server.Validators.Add(result =>
 {
     if (result.Tokens is [var url] && !ServerSettings.IsAddress(url.Value))

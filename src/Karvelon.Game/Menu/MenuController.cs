@@ -8,7 +8,7 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
 
-/// <summary>The hub of the menu scene. It stacks the scene's layers, brings them up and takes them down; the rest it hands out by job.</summary>
+/// <summary>The hub of the menu scene. It stacks the scene's layers and starts and ends them; the rest it hands out by job.</summary>
 public sealed class MenuController : Widget, IMenuHub
 {
     private readonly RewardChain rewardChain;

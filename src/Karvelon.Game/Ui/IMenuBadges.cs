@@ -1,6 +1,6 @@
 namespace Karvelon.Game.Ui;
 
-/// <summary>The hub's red dots and offer buttons. Each check recomputes one from the profile; what the rules raise shows by itself.</summary>
+/// <summary>The hub's red dots and offer buttons. Each check recomputes one; what the rules raise shows by itself.</summary>
 public interface IMenuBadges
 {
     void CheckWarningInventory();

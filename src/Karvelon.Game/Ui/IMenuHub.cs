@@ -3,7 +3,7 @@ using Karvelon.Data.Rules;
 
 namespace Karvelon.Game.Ui;
 
-/// <summary>What a screen of the menu needs of the hub, within reach as <c>this.Hub</c>. Notices and tooltips are <c>this.PopUps</c>'s.</summary>
+/// <summary>What a screen of the menu needs of the hub, as <c>this.Hub</c>. Notices and tooltips are <c>this.PopUps</c>'s.</summary>
 public interface IMenuHub
 {
     IMenuNavigation Navigation { get; }

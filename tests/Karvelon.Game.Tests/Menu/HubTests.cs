@@ -112,7 +112,7 @@ public sealed class HubTests : IDisposable
     [InlineData("Home/Videos", "VideoRewardPanel", null, true)]
     [InlineData("Home/Starter pack", "StarterPackPopUp", "main_click_starterpack", true)]
     [InlineData("Home/First purchase", "FirstPurchasePopUp", "main_click_firstpurchasepack", true)]
-    public void Each_button_opens_its_screen_and_reports_the_press_and_Esc_leads_back(string button, string screen, string? click, bool counts)
+    public void Each_button_opens_its_screen_and_reports_the_press(string button, string screen, string? click, bool counts)
     {
         game.Click(button);
         Assert.NotNull(game.Stage.Ui.Find(screen));
@@ -130,7 +130,8 @@ public sealed class HubTests : IDisposable
     public void A_reward_that_asks_for_it_is_followed_by_each_level_up_in_turn(bool checkShowLevelUp, string[] expected)
     {
         game.StartInMenu(stocked: true).Menu.CheckOriginLevelUserAndHero();
-        game.Menu.ShowPopUpReward(game.Data.Rewards.Grant([Reward.AccountExp(game.Data.AccountLevel.Exp), Reward.HeroExp(50_000)]), checkShowLevelUp);
+        var granted = game.Data.Rewards.Grant([Reward.AccountExp(game.Data.AccountLevel.Exp), Reward.HeroExp(50_000)]);
+        game.Menu.ShowPopUpReward(granted, checkShowLevelUp);
         game.Click("PopupShowReward/OK");
 
         List<string> shown = [];

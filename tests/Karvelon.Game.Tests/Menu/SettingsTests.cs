@@ -22,7 +22,8 @@ public sealed class SettingsTests : IDisposable
         game.Restart();
         game.EnterMenu().Click("Home/Settings");
         Assert.Equal(0.5, game.Find<Slider>("MusicVolume").Value, 0.01);
-        Assert.Equal((1, false, true), (game.Data.player.sound, game.Find<Toggle>("ShowDamage").IsOn, game.Find<Toggle>("ShowHealth").IsOn));
+        Assert.Equal(1, game.Data.player.sound);
+        Assert.Equal((false, true), (game.Find<Toggle>("ShowDamage").IsOn, game.Find<Toggle>("ShowHealth").IsOn));
         Assert.True(game.Shows("Bajos") && game.Shows("Español"));
     }
 

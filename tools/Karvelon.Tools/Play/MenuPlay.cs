@@ -1,6 +1,7 @@
 using Karvelon.Data;
 using Karvelon.Data.Profile;
 using Karvelon.Data.Rules;
+using Karvelon.Game.Combat;
 using Karvelon.Game.Menu;
 
 namespace Karvelon.Tools.Play;
@@ -8,7 +9,6 @@ namespace Karvelon.Tools.Play;
 /// <summary>Short cuts to the menu, for tests and screenshots.</summary>
 public static class MenuPlay
 {
-    private const int LastTutorialStep = 13;
     private const int StockedLevels = 6;
     private const int StockedAccountLevel = 18;
     private const int StockedStamina = 140;
@@ -23,7 +23,7 @@ public static class MenuPlay
             if (stocked)
                 game.Stock();
             var player = game.Data.player;
-            game.Data.Store.SetInt(DataParam.STEPTUTORIAL_GAMEPLAY, LastTutorialStep);
+            game.TutorialStep = TutorialStep.Done;
             (player.firstTapToPlay, player.UserName, player.showUnlockPopUp) = (false, "Wanderer", UnlockNotice.None);
             (player.showDisplayChangeName, player.rateGame) = (Prompt.Done, Prompt.Done);
             return game.EnterMenu();
@@ -50,7 +50,7 @@ public static class MenuPlay
             }
         }
 
-        /// <summary>Makes the profile one that has been played for a while: both heroes, some stars, money, and gear of every rarity.</summary>
+        /// <summary>Makes the profile a well-played one: both heroes, some stars, money, and gear of every rarity.</summary>
         public void Stock()
         {
             var data = game.Data;

@@ -3,7 +3,7 @@ using Karvelon.Game.Services;
 
 namespace Karvelon.Game.Menu.Developer;
 
-/// <summary>The two hidden switches of the settings screen. Twenty presses turn one on, and as many turn it off; the counts last the launch.</summary>
+/// <summary>The two hidden switches of the settings screen. Twenty presses turn one on, and as many turn it off.</summary>
 public sealed class DeveloperSwitches(DataController data, GameLog log)
 {
     private const int Presses = 20;

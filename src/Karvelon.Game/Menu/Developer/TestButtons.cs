@@ -16,8 +16,10 @@ internal sealed class TestButtons : Widget
             testObj.Add(Small($"Test{button}", () => BtnTest(button)));
         testObj.Add(Small("Graphics", () => this.PopUps.Of<QualitySetting>().OpenMe()));
         var toggle = new TextButton("Developer", ButtonLook.Outlined) { Height = 38, Clicked = BtnTestShow };
-        bouderBtnHack = Add(new Column("Tests") { Anchor = Anchor.Top, Width = 580, Y = 116, Gap = 6, Active = false, With = [toggle, testObj] });
+        bouderBtnHack = Add(new Column("Tests") { Anchor = Anchor.Top, Width = 580, Y = 116, Gap = 6, With = [toggle, testObj] });
     }
+
+    protected override void Awake() => Update();
 
     protected override void Update() => bouderBtnHack.Active = this.Data.isHack;
 

@@ -21,6 +21,7 @@ public sealed class HomeView : Widget
         btnFirstPurchase = HubButton.Offer("First purchase", "first-purchase", go.BtnShowFirstPurchase);
         btnStarterPack = HubButton.Offer("Starter pack", "starter-pack", go.BtnShowStarterPack);
         btnCostumePack = HubButton.Offer("Costume pack", "costume-pack", go.BtnCostumePopUp);
+        HubButton[] extras = [DailyLogin, VideoReward, settings];
         With =
         [
             new Widget { Height = 150, Skin = "hub/shade-top" },
@@ -28,7 +29,7 @@ public sealed class HomeView : Widget
             new IdleChestButton { Anchor = Anchor.BottomLeft, Margin = new(Left: 24, Bottom: 126) },
             Profile,
             new Column { Width = 132, Margin = new(8, 118, 0, 0), Gap = 4, With = [btnFirstPurchase, btnStarterPack, btnCostumePack] },
-            new Column { Anchor = Anchor.TopRight, Width = 132, Margin = new(0, 72, 8, 0), Gap = 4, With = [DailyLogin, VideoReward, settings] },
+            new Column { Anchor = Anchor.TopRight, Width = 132, Margin = new(0, 72, 8, 0), Gap = 4, With = extras },
             new Row { Anchor = Anchor.BottomLeft, Margin = new(20, 12), Gap = 10, With = [Hero, Inventory, Chest, Quests, shop] },
             new CampaignButton { Anchor = Anchor.BottomRight, Margin = new(16, 4), Clicked = go.BtnCampain },
         ];

@@ -12,7 +12,12 @@ public sealed class RatePopUp : PropertiesForPopUp
 
     public RatePopUp()
     {
-        view = Add(new RateLayout { btnSend = { Clicked = BtnRate }, btnFeedBack = { Clicked = BtnRate }, SendFeedBack = { Clicked = BtnFeedBack } });
+        view = Add(new RateLayout
+        {
+            btnSend = { Clicked = BtnRate },
+            btnFeedBack = { Clicked = BtnRate },
+            SendFeedBack = { Clicked = BtnFeedBack },
+        });
         foreach (var (index, button) in view.StarButtons.Index())
             button.Clicked = () => BtnSelectStar(index + 1);
     }

@@ -26,7 +26,8 @@ internal sealed class AccountLayout : Column
         Facebook = new SettingCard("account", "Facebook", "", btnLinkFB);
         GamesService = new SettingCard("shield", "Games service", "", btnLinkGG);
         Backup = new SettingCard("upload", "Backup", "", btnSave, btnLoad, btnLogOut);
-        With = [new Row { Height = 250, Skin = Skins.Inset, Padding = new(20, 0, 28, 0), Gap = 28, With = [picture, details] }, Facebook, GamesService, Backup];
+        var player = new Row { Height = 250, Skin = Skins.Inset, Padding = new(20, 0, 28, 0), Gap = 28, With = [picture, details] };
+        With = [player, Facebook, GamesService, Backup];
     }
 
     public Avatar Avatar { get; } = new(164);

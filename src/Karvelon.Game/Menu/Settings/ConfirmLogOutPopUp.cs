@@ -12,7 +12,9 @@ public sealed class ConfirmLogOutPopUp : PropertiesForPopUp
         Content =
         [
             new Label(Styles.Body with { Size = 20 }, "logoutwarning") { Wraps = true },
-            PopUpFrame.Buttons(new TextButton("Cancel") { Clicked = CloseMe }, new TextButton("Log out", ButtonLook.Danger) { Clicked = Confirm }),
+            PopUpFrame.Buttons(
+                new TextButton("Cancel") { Clicked = CloseMe },
+                new TextButton("Log out", ButtonLook.Danger) { Clicked = Confirm }),
         ],
     });
 

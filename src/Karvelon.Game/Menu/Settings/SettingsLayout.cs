@@ -2,7 +2,7 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu.Settings;
 
-/// <summary>The tabs and the game's emblem at the left, the chosen tab at the right. The emblem and the version are hidden switches.</summary>
+/// <summary>The tabs at the left, the chosen one at the right. The emblem and the version are hidden switches.</summary>
 internal sealed class SettingsLayout : PanelFrame
 {
     public SettingsLayout() : base("Settings")

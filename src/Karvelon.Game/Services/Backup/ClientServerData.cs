@@ -5,7 +5,7 @@ using Karvelon.Data.Storage;
 
 namespace Karvelon.Game.Services.Backup;
 
-/// <summary>Carries the profile to the backup server and back. A request outlives a change of scene, and is answered on a later frame.</summary>
+/// <summary>Carries the profile to the backup server and back. A request is answered on a later frame, whatever the scene.</summary>
 public sealed class ClientServerData(ServerSettings settings, DataFolder folder, DataController data, GameLog log) : Component
 {
     public const string UploadPath = "/api/Karvelon_Users/InsertUsers2";

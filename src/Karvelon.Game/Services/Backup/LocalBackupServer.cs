@@ -44,7 +44,8 @@ public sealed class LocalBackupServer(DataFolder folder) : HttpMessageHandler
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)?.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
+                ?.ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
         }
         catch (JsonException)
         {

@@ -16,7 +16,7 @@ public sealed record ServerSettings(string? urlLink = null, string? urlTest = nu
         Uri.TryCreate(text, UriKind.Absolute, out var url) && url is { Scheme: "http" or "https", Query: "", Fragment: "" };
 
     /// <summary>Reads the file, if there is one. An address from the command line takes the place of the file's.</summary>
-    /// <exception cref="InvalidDataException">The file is wrong. Going on would put backups where the player did not mean them to be.</exception>
+    /// <exception cref="InvalidDataException">The file is wrong: going on would send backups astray.</exception>
     public static ServerSettings Load(DataFolder folder, string? server = null)
     {
         var path = folder[FileName];

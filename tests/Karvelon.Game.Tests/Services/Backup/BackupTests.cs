@@ -117,7 +117,8 @@ public sealed class BackupTests : IDisposable
     private static string ReplyOfRichPlayer(Func<string, string> damage)
     {
         using var rich = new Playtest().StartInMenu(stocked: true);
-        var record = JsonNode.Parse(rich.Data.Backup.CreateUpload(1, "1.0"))!.AsObject().ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
+        var record = JsonNode.Parse(rich.Data.Backup.CreateUpload(1, "1.0"))!.AsObject()
+            .ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
         record["jsondataClient"] = damage(record["jsondataClient"]);
         return JsonSerializer.Serialize(new { dataResponse = record });
     }
@@ -136,7 +137,9 @@ public sealed class BackupTests : IDisposable
     {
         game.Click($"Backup/{button}");
         var (menu, popUps) = (game.Scene, game.Menu.PopUps);
-        game.Until(() => game.Scene != menu || !popUps.IsOpen<WaitDataPanel>() || game.Stage.Ui.Find(nameof(WarningPanel)) is not null || Waited(), 100);
+        game.Until(() => Answered() || Waited(), seconds: 100);
+
+        bool Answered() => game.Scene != menu || !popUps.IsOpen<WaitDataPanel>() || game.Stage.Ui.Find(nameof(WarningPanel)) is not null;
 
         // The network runs on the real clock, not the game's.
         static bool Waited()
@@ -146,7 +149,7 @@ public sealed class BackupTests : IDisposable
         }
     }
 
-    /// <summary>The whole profile, but for the two sections in which the menu's clocks run; of the player's, what a restore would change.</summary>
+    /// <summary>The whole profile, less the parts in which the menu's clocks run.</summary>
     private string[] Profile()
     {
         var sections = ((string)JsonNode.Parse(game.Data.Backup.CreateUpload(1, ""))!["jsondataClient"]!).Split('#');

@@ -11,7 +11,8 @@ public sealed class LocalBackupServerTests : IDisposable
     private readonly Playtest game = new();
     private readonly HttpClient client;
 
-    public LocalBackupServerTests() => client = new HttpClient(new LocalBackupServer(game.Folder)) { BaseAddress = new("http://localhost") };
+    public LocalBackupServerTests() =>
+        client = new HttpClient(new LocalBackupServer(game.Folder)) { BaseAddress = new("http://localhost") };
 
     [Fact]
     public async Task A_record_is_found_by_any_of_its_identifiers_and_never_by_an_empty_one()
@@ -68,7 +69,8 @@ public sealed class LocalBackupServerTests : IDisposable
 
     private async Task<string?> Download(string facebookId = "", string googleId = "")
     {
-        var reply = await client.GetStringAsync($"{ClientServerData.DownloadPath}?Id=0&facebookId={facebookId}&googleId={googleId}&appstoreId=");
+        var query = $"?Id=0&facebookId={facebookId}&googleId={googleId}&appstoreId=";
+        var reply = await client.GetStringAsync(ClientServerData.DownloadPath + query);
         return JsonSerializer.Deserialize<User>(reply)!.dataResponseUser?.jsondataClient;
     }
 }
