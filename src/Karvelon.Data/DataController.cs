@@ -35,6 +35,7 @@ public sealed class DataController
         Daily = new(this);
         Shop = new(this);
         Offers = new(this);
+        Chests = new(this);
         Idle = new(this);
         Developer = new(this);
 
@@ -78,6 +79,7 @@ public sealed class DataController
     public DailyReset Daily { get; }
     public Shop Shop { get; }
     public Offers Offers { get; }
+    public Chests Chests { get; }
     public IdleReward Idle { get; }
     public DeveloperButtons Developer { get; }
     public ServerBackup Backup { get; }

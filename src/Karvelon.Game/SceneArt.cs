@@ -19,7 +19,7 @@ internal sealed class SceneArt(Assets assets, DataController data)
         {
             SceneIndex.Title => (new[] { "heroes/" }, Place.Ruins, Mood.Calm),
             SceneIndex.Battle => (["heroes/", "enemies/", "effects/", "battle/", "icons/"], level.GetPlace(), level.GetMood()),
-            _ => (["hub", "heroes/", "enemies/", "effects/", "icons/", "chests"], level.GetPlace(), Mood.Calm),
+            _ => (["hub", "heroes/", "enemies/", "effects/", "icons/", "chest"], level.GetPlace(), Mood.Calm),
         };
         var scenery = PlaceDescription.Of(assets, place).Layers.Where(layer => (layer.Mood ?? mood) == mood);
         return assets.List("art", ".svg")

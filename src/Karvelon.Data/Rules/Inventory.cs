@@ -1,5 +1,4 @@
 using Karvelon.Data.Profile;
-using Karvelon.Data.Tables;
 
 namespace Karvelon.Data.Rules;
 
@@ -82,7 +81,7 @@ public sealed class Inventory(DataController data)
 
     /// <summary>A copy with the rarest first; equals keep their order.</summary>
     public static List<ListChestInfo> SortList(IEnumerable<ListChestInfo> contents) =>
-        [.. contents.OrderByDescending(content => content.listItem.Color)];
+        [.. contents.OrderByDescending(content => content.listItem?.Color)];
 
     /// <summary>Puts an item on a hero. The caller takes off what was in the slot beforehand, and recomputes the stats after.</summary>
     public void SelectItem(SaveItem item, int indexHero)
@@ -103,6 +102,3 @@ public sealed class Inventory(DataController data)
         ListOf(item.typeItem).Add(item);
     }
 }
-
-/// <summary>One thing that a chest can hold, with its chance in percent.</summary>
-public sealed record ListChestInfo(TYPEITEM typeItem, DataItemReadJson listItem, double rate);

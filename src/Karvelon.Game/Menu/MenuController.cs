@@ -3,6 +3,7 @@ using Karvelon.Data.Rules;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Developer;
 using Karvelon.Game.Menu.Home;
+using Karvelon.Game.Rewards.Chests;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 
@@ -12,6 +13,7 @@ namespace Karvelon.Game.Menu;
 public sealed class MenuController : Widget, IMenuHub
 {
     private readonly RewardChain rewardChain;
+    private readonly ChestPanel chestPanel;
     private readonly FloatingTexts floatingTexts = new();
     private double timeCountMain;
     private bool hasLeft;
@@ -22,6 +24,7 @@ public sealed class MenuController : Widget, IMenuHub
         Home = new HomeView(Navigation);
         Badges = new MenuBadges(Home);
         rewardChain = new RewardChain(this);
+        chestPanel = Panel<ChestPanel>();
         With = [Home, new TestButtons(), Panels, new StatusBar(Navigation), new PopUpLayer(), floatingTexts, new LogPanel(), Badges];
     }
 
@@ -87,6 +90,7 @@ public sealed class MenuController : Widget, IMenuHub
     protected override void Update()
     {
         timeCountMain += Time.Delta;
+        chestPanel.CalculateTimeActiveFreeChest();
         if (this.Ads.timeShowAds > 0)
             this.Ads.timeShowAds -= Time.Delta;
     }

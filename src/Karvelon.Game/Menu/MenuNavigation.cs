@@ -2,6 +2,7 @@ using Karvelon.Data;
 using Karvelon.Game.Equipment.InventoryScreen;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Settings;
+using Karvelon.Game.Rewards.Chests;
 using Karvelon.Game.Rewards.Login;
 using Karvelon.Game.Rewards.Quests;
 using Karvelon.Game.Rewards.Shopping;
@@ -37,7 +38,7 @@ public sealed class MenuNavigation(MenuController menu) : IMenuNavigation
 
     public void BtnChest()
     {
-        BtnCommingSoon();
+        menu.Panel<ChestPanel>().OpenMe();
         Report("main_click_chest");
     }
 

@@ -2,6 +2,7 @@ using Karvelon.Game.Equipment.InventoryScreen;
 using Karvelon.Game.Equipment.Workshop;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Settings;
+using Karvelon.Game.Rewards.Chests;
 using Karvelon.Game.Rewards.Quests;
 using Karvelon.Game.Rewards.Shopping;
 using Karvelon.Game.Ui;
@@ -23,6 +24,7 @@ public sealed class MenuPanels : Widget
         new SelectChapterController(),
 
         // Chests
+        new ChestPanel(),
 
         // Settings
         new SettingPanel(),

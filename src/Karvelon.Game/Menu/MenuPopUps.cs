@@ -3,6 +3,7 @@ using Karvelon.Game.Equipment.Items;
 using Karvelon.Game.Equipment.Workshop;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Prompts;
+using Karvelon.Game.Rewards.Chests;
 using Karvelon.Game.Rewards.Idle;
 using Karvelon.Game.Rewards.Login;
 using Karvelon.Game.Rewards.Shopping;
@@ -44,6 +45,9 @@ public static class MenuPopUps
         Of<ConfirmAttachRunePanel>("ConfirmAttachRunePanel"),
 
         // Chests
+        Of<AnimChestOpenPanel>("AnimChestOpenPanel"),
+        Of<InfoItemRewardChestPanel>("InfoRewardChestPanel"),
+        Of<InfoChestPanel>("InfoChestPanel"),
 
         // Shop and offers
         Of<PopUpMonthlyPack>("PopUpShopPack"),

@@ -1,7 +1,7 @@
 namespace Karvelon.Game.Ui;
 
 /// <summary>A button that shows what it costs, under a caption if it has one. With no currency it shows the price alone.</summary>
-public sealed class PriceButton : ThemedButton
+public class PriceButton : ThemedButton
 {
     public PriceButton(string name, string? currency, string? term = null, ButtonLook? look = null) : base(name, look ?? ButtonLook.Primary)
     {

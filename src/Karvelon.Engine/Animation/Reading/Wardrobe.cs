@@ -22,7 +22,7 @@ internal sealed class Wardrobe(Assets assets, BoneList bones)
             if (Line.Option(word) is (var name, { } color))
                 outfit.Colors[name] = line.Color(color);
             else
-                outfit.Sheets.Insert(0, assets.Sheet(word));
+                outfit.Sheets.Insert(0, SourceOf(word));
         }
     }
 
@@ -38,6 +38,13 @@ internal sealed class Wardrobe(Assets assets, BoneList bones)
         return all;
     }
 
+    /// <summary>A whole sheet or, as in "chests/rune-gold-*", those of its symbols that begin alike.</summary>
+    private Source SourceOf(string word)
+    {
+        var slash = word.LastIndexOf('/');
+        return word.EndsWith('*') && slash > 0 ? new(assets.Sheet(word[..slash]), word[(slash + 1)..^1]) : new(assets.Sheet(word), "");
+    }
+
     private Skin Dress(string name, Outfit outfit) => new(
         name,
         [.. bones.Sprites.Select(sprite => PictureOf(sprite, outfit))],
@@ -48,17 +55,22 @@ internal sealed class Wardrobe(Assets assets, BoneList bones)
     {
         var sprite = name.Contains('/')
             ? assets.Sprite(name)
-            : outfit.Sheets.Concat(shared.Sheets).Select(sheet => sheet.Find(name)).FirstOrDefault(found => found is not null);
+            : outfit.Sheets.Concat(shared.Sheets).Select(source => source.Find(name)).FirstOrDefault(found => found is not null);
         return sprite is null ? null : new Picture(sprite, sprite.Sheet.Find(sprite.Id + "-core"));
     }
 
     private Color? ColorOf(string name, Outfit outfit) =>
         outfit.Colors.TryGetValue(name, out var color) || shared.Colors.TryGetValue(name, out color) ? color : null;
 
+    private sealed record Source(SpriteSheet Sheet, string Prefix)
+    {
+        public Sprite? Find(string name) => Sheet.Find(Prefix + name);
+    }
+
     private sealed class Outfit
     {
         /// <summary>The one named last is searched first.</summary>
-        public List<SpriteSheet> Sheets { get; } = [];
+        public List<Source> Sheets { get; } = [];
 
         public Dictionary<string, Color> Colors { get; } = [];
     }
