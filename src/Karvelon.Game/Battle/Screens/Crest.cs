@@ -35,10 +35,3 @@ public sealed class Crest : WorldView
         Skeleton.Play(clip);
     }
 }
-
-internal static class BoneFollowing
-{
-    /// <summary>Moves, scales and fades a widget as a rig does its bone. Rigs have y up.</summary>
-    public static void Follow(this Widget widget, BonePose pose) =>
-        (widget.Position, widget.Scale, widget.Opacity) = (pose.Position with { Y = -pose.Position.Y }, pose.Scale, pose.Opacity);
-}

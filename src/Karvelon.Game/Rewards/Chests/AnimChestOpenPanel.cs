@@ -29,7 +29,7 @@ public sealed class AnimChestOpenPanel : PropertiesForPopUp
     {
         (opening, best, countEvent) = (shown, bestReward, 0);
         Show();
-        (view.Shine.Color, view.Flash.Background) = (best.Color, Color.Lerp(best.Color, Color.White, 0.7f));
+        (view.Shine.Color, view.Flash.Tint) = (best.Color, Color.Lerp(best.Color, Color.White, 0.3f));
         view.Light.Prepare(best);
         PlayAnim(opening.Chest);
         anim.Play("drop");

@@ -29,6 +29,16 @@ public sealed class BouderInfoRewardChest : Widget
     /// <summary>Its place in the deal.</summary>
     public int index { get; }
 
+    /// <summary>Its light, for the layout to put behind all the cards.</summary>
+    public Widget Aura => view.Aura;
+
+    /// <summary>Goes where the deal's bone does.</summary>
+    public void MoveTo(BonePose pose)
+    {
+        this.Follow(pose);
+        Aura.Follow(pose);
+    }
+
     /// <summary>Lays it face down, with a reward on the hidden side.</summary>
     public void DisableMyItem(Reward reward)
     {
@@ -66,6 +76,6 @@ public sealed class BouderInfoRewardChest : Widget
         (anim.Skin, view.Face.Active, view.Halo.Active) = (skin, true, prestige.IsRare);
         if (prestige.IsRare)
             view.Light.Burst(prestige.IsGrand ? "triumph" : "fanfare");
-        this.Sound.PlaySound(prestige.IsGrand ? soundGame.GrandCard : prestige.IsRare ? soundGame.RareCard : soundGame.CardTurn);
+        this.Sound.PlaySound(prestige.IsGrand ? soundGame.GrandCard : prestige.IsRare ? soundGame.RareCard : soundGame.PlainCard);
     }
 }

@@ -1,6 +1,7 @@
 using Karvelon.Data;
 using Karvelon.Data.Rules;
 using Karvelon.Data.Tables;
+using Karvelon.Game.Equipment.Items;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 
@@ -43,6 +44,8 @@ public sealed class BouderItemInInfoChest : SoundForButtom
             Tell("Soul", "Use to upgrade your hero", "");
         else if (item.typeItem == TYPEITEM.RUNE)
             Tell(item.Name, "Random properties", Phrase.Of("Used to attach to equipment"));
+        else
+            this.Hub.PopUp<InfoItemNoBtnPanel>().OpenMe(item.typeItem, item.indexInData, item.Color);
     }
 
     private void Tell(string name, string description, Phrase use) => this.PopUps.ShowSmallInfoTable(

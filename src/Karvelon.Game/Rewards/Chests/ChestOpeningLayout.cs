@@ -12,7 +12,7 @@ internal sealed class ChestOpeningLayout : Dimmer
         Darkness = 0.96f;
         Rays = Add(new Widget { Shine });
         Stand = Add(new Widget { Anchor = Anchor.Centre, Size = new(2 * SeamHeight), With = [Figure, Light] });
-        Flash = Add(new Widget());
+        Flash = Add(new Image(Skins.Glow, 2600) { Anchor = Anchor.Centre, Blend = Blend.Additive });
     }
 
     public Widget Rays { get; }
@@ -20,5 +20,5 @@ internal sealed class ChestOpeningLayout : Dimmer
     public Widget Stand { get; }
     public ChestFigure Figure { get; } = new();
     public PrizeLight Light { get; } = new();
-    public Widget Flash { get; }
+    public Image Flash { get; }
 }

@@ -19,7 +19,7 @@ public sealed class InfoItemRewardChestPanel : PropertiesForPopUp
         view = Add(new RevealLayout { Close = { Clicked = CloseMe }, Again = { Chosen = BtnOpenAgain } });
         anim = Add(new Skeleton("chests/reveal") { Handlers = this, Unscaled = true });
         foreach (var card in view.Cards)
-            anim.Drive($"card{card.index}", card.Follow);
+            anim.Drive($"card{card.index}", card.MoveTo);
     }
 
     public void OpenMe(ChestOpening shown, IReadOnlyList<Reward> rewards)
@@ -28,7 +28,7 @@ public sealed class InfoItemRewardChestPanel : PropertiesForPopUp
         Show();
         foreach (var card in view.Cards)
         {
-            card.Active = card.index < rewards.Count;
+            card.Active = card.Aura.Active = card.index < rewards.Count;
             if (card.Active)
                 card.DisableMyItem(rewards[card.index]);
         }

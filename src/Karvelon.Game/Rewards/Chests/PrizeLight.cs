@@ -23,7 +23,7 @@ internal sealed class PrizeLight : WorldView
     private readonly ParticleEmitter shower = new(Shower) { Unscaled = true };
     private Prestige prestige;
 
-    public PrizeLight() => World.With = [light, new Node("Sparks") { sparks }, new Node("Shower") { shower }];
+    public PrizeLight() => World.Add(new Node("Light") { light, new Node("Sparks") { sparks }, new Node("Shower") { shower } });
 
     /// <summary>Puts it out, ready for a reward.</summary>
     public void Prepare(Prestige next)

@@ -8,7 +8,8 @@ internal sealed class RevealLayout : Widget
 {
     public RevealLayout()
     {
-        Cards = [.. Enumerable.Range(0, ChestOpening.Tenfold).Select(index => Add(new BouderInfoRewardChest(index)))];
+        Cards = [.. Enumerable.Range(0, ChestOpening.Tenfold).Select(index => new BouderInfoRewardChest(index))];
+        With = [.. Cards.Select(card => card.Aura), .. Cards];
         var purse = new Row { Align = Anchor.Centre, Gap = 28, With = [KeysHeld, DiamondsHeld] };
         allBtn = Add(new Entrance("Buttons") { Anchor = Anchor.Centre, Y = 286, Gap = 8, With = [PopUpFrame.Buttons(Close, Again), purse] });
     }

@@ -9,9 +9,13 @@ internal sealed class RewardCardLayout : Widget
 
     public RewardCardLayout(Skeleton card)
     {
-        With = [Halo, Light, new WorldView(new Node("Card") { card })];
+        Aura = new Widget { Halo, Light };
+        Add(new WorldView(new Node("Card") { card }));
         Face = Add(new Widget("Face") { Crest, Cell, Title, Tier });
     }
+
+    /// <summary>Not a child: it goes behind all the cards, or it would wash over the neighbours.</summary>
+    public Widget Aura { get; }
 
     public Shine Halo { get; } = new(520, Color.White);
     public PrizeLight Light { get; } = new();

@@ -20,7 +20,7 @@ public enum soundGame
     kv_ui_unlockAchievement,
     kv_ui_user_level_up,
     kv_evolve,
-    CardTurn,
+    PlainCard,
     RareCard,
     GrandCard,
 }
