@@ -84,6 +84,16 @@ public sealed class TableRulesTests : IDisposable
         folder.AssertRefused(place, rule);
     }
 
+    [Theory]
+    [InlineData("items/weapons.json", 20, 23)]
+    [InlineData("items/helms.json", 10, 11)]
+    public void A_rarity_with_nothing_for_a_chest_to_give_is_refused(string file, int firstLegend, int lastLegend)
+    {
+        for (var row = firstLegend; row <= lastLegend; row++)
+            folder.Set(file, row, "'Color':4");
+        folder.AssertRefused(file, "must have a row of rarity Legend");
+    }
+
     [Fact]
     public void An_emptied_table_is_refused_and_crashes_no_rule()
     {

@@ -29,7 +29,7 @@ public sealed class SoundTests : IDisposable
         Array.ForEach(Enum.GetValues<BattleSound>(), battle.Play);
         Array.ForEach(Enum.GetValues<soundGame>(), Menu.PlaySound);
         Array.ForEach(Enum.GetValues<ClickSound>(), Menu.PlaySoundBtn);
-        Menu.PlaySound((soundGame)17);
+        Menu.PlaySound((soundGame)99);
 
         Assert.Equal(play.Stage.Assets.Sounds.Clips.Select(clip => clip.Name).Order(), heard.Order());
     }
