@@ -11,9 +11,15 @@ public sealed class Localization(Assets assets)
 
     private const string Separator = " = ";
 
+    private static readonly IReadOnlyDictionary<string, string> Folders = new OrderedDictionary<string, string>
+    {
+        [English] = "text/en",
+        [Spanish] = "text/es",
+    };
+
     private readonly SortedSet<string> missing = new(StringComparer.Ordinal);
 
-    public static IReadOnlyList<string> Languages { get; } = [English, Spanish];
+    public static IReadOnlyList<string> Languages { get; } = [.. Folders.Keys];
 
     public event Action? LanguageChanged;
 
@@ -45,7 +51,7 @@ public sealed class Localization(Assets assets)
     }
 
     /// <summary>Every term of a language with its text.</summary>
-    public IReadOnlyDictionary<string, string> Texts(string language) => assets.Get(language == Spanish ? "text/es" : "text/en", Read);
+    public IReadOnlyDictionary<string, string> Texts(string language) => assets.Get(Folders[language], Read);
 
     private static Dictionary<string, string> Read(Assets assets, string folder)
     {
