@@ -203,7 +203,7 @@ public sealed class InventoryPanel : PropertiesForPanel, IShopOrigin
 
     public void BtnFullInfoHero() => this.Hub.PopUp<FullInfoHeroPanel>().OpenMe(currentHero);
 
-    internal void OpenSubScreen(TYPEOPENSHOP origin) => subScreens.FirstOrDefault(screen => screen.Origin == origin)?.OpenMe();
+    internal void OpenSubScreen(TYPEOPENSHOP origin) => subScreens.Single(screen => screen.Origin == origin).OpenMe();
 
     internal void CheckBtnActive()
     {
