@@ -28,6 +28,9 @@ public sealed class DataController
         Sockets = new(this);
         Stats = new(this);
         Levels = new(this);
+        Training = new(this);
+        RuneSupports = new(this);
+        Costumes = new(this);
         Campaign = new(this);
         Quests = new(this);
         Claims = new(this);
@@ -72,6 +75,9 @@ public sealed class DataController
     public Sockets Sockets { get; }
     public HeroStats Stats { get; }
     public Levels Levels { get; }
+    public Training Training { get; }
+    public RuneSupports RuneSupports { get; }
+    public Costumes Costumes { get; }
     public Campaign Campaign { get; }
     public Quests Quests { get; }
     public Claims Claims { get; }

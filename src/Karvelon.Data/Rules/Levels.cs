@@ -6,9 +6,9 @@ namespace Karvelon.Data.Rules;
 public sealed class Levels(DataController data)
 {
     /// <summary>The gunner's hero index, which is also its party slot.</summary>
-    internal const int Gunner = 1;
+    public const int Gunner = 1;
 
-    private const int GunnerAccountLevel = 2;
+    public const int GunnerAccountLevel = 2;
 
     public event Action? AccountExpChanged;
 
@@ -71,8 +71,7 @@ public sealed class Levels(DataController data)
 
     internal void UnlockGunner()
     {
-        data.saveHero[Gunner].Unlock = true;
-        data.player.currentHero[Gunner] = Gunner;
+        data.Training.UnlockHero(Gunner);
         data.player.unlockHero2 = true;
         data.Badges.Raise(badges => badges.newHero = true);
     }

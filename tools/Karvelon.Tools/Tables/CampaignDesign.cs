@@ -57,6 +57,7 @@ internal static class CampaignDesign
             4 => $"{TYPEITEM.NECKLAKE}_{line}_1",
             5 => $"{TYPEITEM.BOOT}_{line}_1",
             6 => $"{TYPEITEM.RING}_{line}_1",
+            7 when RuneDesign.SkillSupportOf(line) is { } charm => $"{InfoRewardLevel.RuneSupport}_{charm}_1",
             7 => $"{TYPEITEM.RUNE}_{Rune(line, line)}_1",
             8 => $"{InfoRewardLevel.RuneSupport}_{line}_1",
             // A boss guards the next line's blade; the last one has only keys left to give.

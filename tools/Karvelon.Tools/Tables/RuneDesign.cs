@@ -39,6 +39,16 @@ internal static class RuneDesign
         Support("Griffin", COLORITEM.Legend, RuneSupportKind.CritRate, 8),
     ];
 
+    /// <summary>Keepsakes for the skill slots, one for each. Nothing in a battle reads them.</summary>
+    private static readonly ImmutableArray<DataRuneSupportReadJson> SkillSupports =
+    [
+        .. new[] { "Ember", "Frost", "Storm", "Moon" }.Select((name, kind) =>
+            SupportRow(name + "Charm", "CharmDescription", (RuneSupportKind)kind, COLORITEM.Greate, RuneSupportClass.Skill, 1)),
+    ];
+
+    /// <summary>The row of the skill support that a map hands out, if it does: every other one, until all are given.</summary>
+    public static int? SkillSupportOf(int line) => line % 2 == 1 && line / 2 < SkillSupports.Length ? Supports.Length + line / 2 : null;
+
     public static int Row(int runeClass, COLORITEM rarity) => runeClass * Grades.Length + (int)rarity;
 
     public static IEnumerable<TableFile> Files() =>
@@ -46,7 +56,7 @@ internal static class RuneDesign
         TableFile.Of(
             TableFiles.Items[(int)TYPEITEM.RUNE],
             Classes.SelectMany((_, runeClass) => Enum.GetValues<COLORITEM>().Select(rarity => Rune(runeClass, rarity)))),
-        TableFile.Of(TableFiles.RuneSupports, Supports),
+        TableFile.Of(TableFiles.RuneSupports, Supports.Concat(SkillSupports)),
         TableFile.Of<DataSlotRuneSupportReadJson>(TableFiles.RuneSupportSlots,
         [
             new(Level_unlock: [10, 20, 30], Diamond_unlock: [100, 200, 400]),
@@ -77,9 +87,12 @@ internal static class RuneDesign
             RuneSupportKind.Defense => INCREASE_XX_DEFENSIVE,
             _ => INCREASE_XXPERCENT_CRITICAL_RATE,
         };
-        return new(
-            beast + "Sigil", description, kind, rarity, RuneSupportClass.Hero,
-            Curve.Fine(MaxSupportLevel, level => value + level * Math.Max(1, value / 5)),
-            Curve.Whole(MaxSupportLevel, level => Curve.Tidy(150 * Math.Pow(1.8, (int)rarity) * Math.Pow(1.25, level))));
+        return SupportRow(beast + "Sigil", description, kind, rarity, RuneSupportClass.Hero, value);
     }
+
+    private static DataRuneSupportReadJson SupportRow(
+        string name, string description, RuneSupportKind kind, COLORITEM rarity, RuneSupportClass slots, int value) => new(
+        name, description, kind, rarity, slots,
+        Curve.Fine(MaxSupportLevel, level => value + level * Math.Max(1, value / 5)),
+        Curve.Whole(MaxSupportLevel, level => Curve.Tidy(150 * Math.Pow(1.8, (int)rarity) * Math.Pow(1.25, level))));
 }
