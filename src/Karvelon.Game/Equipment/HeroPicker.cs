@@ -17,6 +17,9 @@ public sealed class HeroPicker : Row
 
     public Action<int>? Chosen { get; set; }
 
+    /// <summary>The red dot on a hero's portrait, hidden at first.</summary>
+    public Badge WarningOf(int hero) => portraits[hero].Badge;
+
     public void Show(int currentHero)
     {
         foreach (var (index, portrait) in portraits.Index())
@@ -35,6 +38,8 @@ public sealed class HeroPicker : Row
             face = Add(new Image { Width = Length.Fill, Height = Length.Fill });
             lockHeroObj = Add(new Image(Icons.Glyph("lock"), size / 2) { Name = "Lock", Anchor = Anchor.Centre, Tint = Palette.Text });
         }
+
+        public Badge Badge => field ??= Add(new Badge { Position = Vector2.Zero });
 
         public void Show(bool chosen)
         {

@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Game.Equipment.Heroes;
 using Karvelon.Game.Equipment.InventoryScreen;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Settings;
@@ -31,9 +32,14 @@ public sealed class MenuNavigation(MenuController menu) : IMenuNavigation
 
     public void BtnOpenHeroAndSkill(bool open)
     {
-        BtnCommingSoon();
-        if (open)
-            Report("main_click_hero");
+        if (!open)
+        {
+            menu.Panel<HeroAndSkillPanel>().CloseMe();
+            return;
+        }
+
+        menu.Panel<HeroAndSkillPanel>().OpenMe();
+        Report("main_click_hero");
     }
 
     public void BtnChest()

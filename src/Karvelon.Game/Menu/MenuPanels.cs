@@ -1,3 +1,4 @@
+using Karvelon.Game.Equipment.Heroes;
 using Karvelon.Game.Equipment.InventoryScreen;
 using Karvelon.Game.Equipment.Workshop;
 using Karvelon.Game.Menu.Campaign;
@@ -18,6 +19,7 @@ public sealed class MenuPanels : Widget
         new InventoryPanel(new EnhancePanel(), new FusePanel(), new RunePanel()),
 
         // Heroes
+        new HeroAndSkillPanel(),
 
         // Campaign
         new CampainPanel(),

@@ -1,3 +1,4 @@
+using Karvelon.Game.Equipment.Heroes;
 using Karvelon.Game.Equipment.InventoryScreen;
 using Karvelon.Game.Equipment.Items;
 using Karvelon.Game.Equipment.Workshop;
@@ -35,6 +36,8 @@ public static class MenuPopUps
         Of<UnlockModePopUp>("UnlockModePopUp", holdsAttention: true),
 
         // Heroes
+        Of<EvolvelEffectPanel>("EvolEffectPanel"),
+        Of<AlertAttachRunePanel>("AlertAttachRuneSpPanel"),
 
         // Equipment
         Of<InfoItemNoBtnPanel>("InfoItemNoBtnPanel"),

@@ -1,5 +1,6 @@
 using Karvelon.Data;
 using Karvelon.Data.Profile;
+using Karvelon.Game.Equipment.Heroes;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Prompts;
 using Karvelon.Game.Rewards.Shopping;
@@ -63,6 +64,7 @@ internal sealed class MenuStartUp(MenuController menu)
                 break;
             case TYPEOPENSHOP.RUNESKILL:
                 menu.Navigation.BtnOpenHeroAndSkill(true);
+                menu.Panel<HeroAndSkillPanel>().BtnChangePanel(HeroPage.Skills);
                 break;
             case TYPEOPENSHOP.SHOP:
                 menu.Navigation.BtnShop(ShopTab.Monthly);

@@ -69,13 +69,16 @@ public sealed record HeroKind
 
     public string Rig => $"heroes/{Name}";
 
-    public string SkinOf(SaveHero hero) => Skins[WearsCostume(hero) ? hero.costumeSelect + 1 : 0];
+    public string SkinOf(SaveHero hero) => SkinOf(hero.costumeSelect);
 
-    public string PortraitOf(SaveHero hero) =>
-        $"heroes/{Name}-portraits/{(WearsCostume(hero) ? $"costume-{hero.costumeSelect}" : "default")}";
+    public string SkinOf(int costume) => Skins[HasCostume(costume) ? costume + 1 : 0];
+
+    public string PortraitOf(SaveHero hero) => PortraitOf(hero.costumeSelect);
+
+    public string PortraitOf(int costume) => $"heroes/{Name}-portraits/{(HasCostume(costume) ? $"costume-{costume}" : "default")}";
 
     public string IconOf(HeroInput button) =>
         button.Skill() is { } skill ? Icons.Skill(Index, skill) : $"icons/skills/{Name}-{button.ToString().ToLowerInvariant()}";
 
-    private bool WearsCostume(SaveHero hero) => hero.costumeSelect >= 0 && hero.costumeSelect + 1 < Skins.Length;
+    private bool HasCostume(int costume) => costume >= 0 && costume + 1 < Skins.Length;
 }
