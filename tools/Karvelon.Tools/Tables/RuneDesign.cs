@@ -46,8 +46,8 @@ internal static class RuneDesign
             SupportRow(name + "Charm", "CharmDescription", (RuneSupportKind)kind, COLORITEM.Greate, RuneSupportClass.Skill, 1)),
     ];
 
-    /// <summary>The row of the skill support that a map hands out, if it does: every other one, until all are given.</summary>
-    public static int? SkillSupportOf(int line) => line % 2 == 1 && line / 2 < SkillSupports.Length ? Supports.Length + line / 2 : null;
+    /// <summary>The row of the skill support that a map hands out, if it does: every third one, from the second.</summary>
+    public static int? SkillSupportOf(int line) => line % 3 == 1 ? Supports.Length + line / 3 : null;
 
     public static int Row(int runeClass, COLORITEM rarity) => runeClass * Grades.Length + (int)rarity;
 

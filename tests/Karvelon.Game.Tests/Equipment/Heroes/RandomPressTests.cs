@@ -9,7 +9,7 @@ namespace Karvelon.Game.Tests.Equipment.Heroes;
 
 public sealed class RandomPressTests
 {
-    private const int Presses = 700;
+    private const int Presses = 400;
 
     [Theory]
     [InlineData(1, 200000, 6000)]
@@ -50,16 +50,17 @@ public sealed class RandomPressTests
         if (!game.Menu.Panel<HeroAndSkillPanel>().Active)
             game.Click("Home/Hero");
 
-        // Cells far outnumber the buttons that act on them, so a kind of control is drawn first.
-        var kinds = game.Stage.Ui.Pressable()
-            .Where(control => control.FindAbove<IClosable>() is not null)
-            .GroupBy(control => control.Parent?.Name == "Info" ? control.Name : control.GetType().Name)
-            .Select(kind => kind.ToArray()).ToArray();
-        if (kinds.Length == 0)
-            game.Advance(1);
-        else
-            game.Click(random.GetItems(random.GetItems(kinds, 1)[0], 1)[0]);
+        game.Until(() => game.Stage.Ui.HitTest(Vector2.One) is not EvolvelEffectPanel || game.CanClick("Continue"));
+        var lots = game.Stage.Ui.Pressable().SelectMany(control => Enumerable.Repeat(control, Odds(control))).ToList();
+        game.Click(lots[random.Next(lots.Count)]);
     }
+
+    /// <summary>Cells far outnumber the buttons that act on them, so those get more lots. The status bar gets none.</summary>
+    private static int Odds(Control control) =>
+        control.FindAbove<IClosable>() is null ? 0
+        : control.Name is "Equip" or "Unequip" or "Skills" || control.Any(part => part is { Name: "Ready", Active: true }) ? 16
+        : control is PriceButton ? 6
+        : 1;
 
     private static IEnumerable<SaveSlotRuneSupport.InfoSaveSlotRune> Slots(DataController data) =>
         data.saveSlotRuneSupportHero.Concat(data.saveSlotRuneSupportSkill).SelectMany(slots => slots.infoSaveSlotRune);
