@@ -92,8 +92,6 @@ public sealed class MenuNavigation(MenuController menu) : IMenuNavigation
 
     public void BtnCostumePopUp() => menu.PopUp<CostumePackPopUp>().OpenMe();
 
-    public void BtnCommingSoon() => menu.PopUps.ShowWarningPanel("Comming soon");
-
     public void BtnShop(ShopTab tab) => menu.Events.ReportingFailure(() =>
     {
         var origin = menu.Panels.Open.OfType<IShopOrigin>().LastOrDefault();

@@ -104,6 +104,8 @@ public sealed class HubTests : IDisposable
     [Theory]
     [InlineData("Home/Inventory", "InventoryPanel", "main_click_inventory", true)]
     [InlineData("Home/Campaign", "SelectChapterController", "main_click_campagin", false)]
+    [InlineData("Home/Hero", "HeroAndSkillPanel", "main_click_hero", true)]
+    [InlineData("Home/Chests", "ChestPanel", "main_click_chest", true)]
     [InlineData("Home/Quests", "DailyQuestAndAchievmentPanel", null, true)]
     [InlineData("Home/Shop", "ShopPanel", "main_click_shop", true)]
     [InlineData("StatusBar/Gold", "ShopPanel", "main_click_coin", true)]

@@ -48,6 +48,8 @@ public sealed class StartUpTests : IDisposable
 
     [Theory]
     [InlineData(TYPEOPENSHOP.INVENTORY, "InventoryPanel", TYPEOPENSHOP.NONE)]
+    [InlineData(TYPEOPENSHOP.RUNESKILL, "HeroAndSkillPanel", TYPEOPENSHOP.NONE)]
+    [InlineData(TYPEOPENSHOP.CHEST, "ChestPanel", TYPEOPENSHOP.NONE)]
     [InlineData(TYPEOPENSHOP.SHOP, "ShopPanel", TYPEOPENSHOP.NONE)]
     [InlineData(TYPEOPENSHOP.FUSE, "StarterPackPopUp", TYPEOPENSHOP.FUSE)]
     public void The_screen_that_a_defeat_asked_for_opens_in_place_of_the_starter_pack(TYPEOPENSHOP asked, string opened, TYPEOPENSHOP left)
