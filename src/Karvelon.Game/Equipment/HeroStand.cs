@@ -7,14 +7,14 @@ namespace Karvelon.Game.Equipment;
 public sealed class HeroStand : WorldView
 {
     private const string Idle = "idle";
-    private const float Fade = 0.12f;
     private const float FigureScale = 1.32f;
     private const float FlareSeconds = 0.7f;
 
     // The art's extent above and below the hero's feet.
     private const float Above = 298, Below = 42;
 
-    private readonly Skeleton[] figures = [.. HeroKind.All.Select(kind => new Skeleton(kind.Rig) { StartClip = Idle, Order = 2 })];
+    // A little off centre, since both heroes hold their weapons out to the right.
+    private readonly HeroFigures figures = new() { X = -0.15f, Scale = new Vector2(FigureScale) };
     private readonly Skeleton motes = new("heroes/presence") { StartClip = Idle, Order = 1 };
     private readonly SpriteRenderer light = new("ui/stand/light") { Blend = Blend.Additive, Order = -1 };
     private readonly SpriteRenderer circle = new("ui/stand/circle") { Blend = Blend.Additive, Order = -1 };
@@ -28,30 +28,18 @@ public sealed class HeroStand : WorldView
         dais.Add(new SpriteRenderer("ui/stand/dais") { Order = -2 });
         dais.Add(light);
         dais.Add(circle);
-
-        // A little off centre, since both heroes hold their weapons out to the right.
-        var hero = dais.Add(new Node("Hero") { X = -0.15f, Scale = new Vector2(FigureScale), With = [motes] });
-        foreach (var figure in figures)
-        {
-            hero.Add(new Node { With = [figure] });
-            figure.Completed += clip => Rest(figure, clip.Name);
-        }
-
-        Figure = figures[0];
+        dais.Add(figures).Add(motes);
     }
 
     /// <summary>The hero on show. After any clip it is told to play, it goes back to standing.</summary>
-    public Skeleton Figure { get; private set; }
+    public Skeleton Figure => figures.Shown;
 
     /// <summary>Shows a hero in the skin it wears, or in another to try on.</summary>
     public void Show(int hero, string? skin = null)
     {
-        Figure = figures[hero];
-        foreach (var figure in figures)
-            figure.Node.Active = figure == Figure;
-
-        Figure.Skin = skin ?? HeroKind.All[hero].SkinOf(this.Data.saveHero[hero]);
-        motes.Tint = Figure.Rig.Skin(Figure.Skin).Accent;
+        var worn = skin ?? HeroKind.All[hero].SkinOf(this.Data.saveHero[hero]);
+        figures.Show(hero, worn);
+        motes.Tint = Figure.Rig.Skin(worn).Accent;
     }
 
     /// <summary>A flash of light, for when the hero has gained something.</summary>
@@ -70,11 +58,5 @@ public sealed class HeroStand : WorldView
         light.Tint = motes.Tint.Faded(float.Lerp(0.22f + 0.08f * pulse, 1, flare * flare));
         circle.Tint = motes.Tint.Faded(0.65f + 0.35f * Math.Max(pulse, flare));
         base.Draw(painter);
-    }
-
-    private static void Rest(Skeleton figure, string ended)
-    {
-        if (ended != Idle)
-            figure.Play(Idle, fade: Fade);
     }
 }

@@ -23,6 +23,7 @@ public sealed class HeroScreenViews : IViewSource
         Evolution("hero-screen/evolution-breaking", 1.55f),
         Evolution("hero-screen/evolution-star", 2.45f),
         Evolution("hero-screen/evolution", 4.5f),
+        Evolution("hero-screen/evolution-gunner", 1.9f, Levels.Gunner),
     ];
 
     private static View New(string name, params string[] buttons) =>
@@ -34,10 +35,10 @@ public sealed class HeroScreenViews : IViewSource
         game.ClickThrough(["Home/Hero", .. buttons]);
     });
 
-    private static View Evolution(string name, float seconds) => new(name, game =>
+    private static View Evolution(string name, float seconds, int hero = 0) => new(name, game =>
     {
         game.StartInMenu(stocked: true).Data.Training.Evolve(0);
-        game.ClickEach("Home/Hero", "Evolve");
+        game.ClickEach("Home/Hero", $"Hero{hero}", "Evolve");
         game.Advance(seconds);
     });
 

@@ -1,5 +1,4 @@
 using Karvelon.Game.Combat.Effects;
-using Karvelon.Game.Combat.Heroes;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Equipment.Heroes;
@@ -7,7 +6,7 @@ namespace Karvelon.Game.Equipment.Heroes;
 /// <summary>The hero in the light of its evolution, with its feet at the middle of the widget.</summary>
 internal sealed class EvolutionAltar : WorldView
 {
-    private const string Idle = "idle", Flourish = "Skill2";
+    private const string Flourish = "Skill2";
     private const float FigureScale = 2;
 
     private static readonly ParticleStyle Rising = Particles.RisingEmbers with
@@ -21,43 +20,29 @@ internal sealed class EvolutionAltar : WorldView
         Blend = Blend.Additive,
     };
 
-    private readonly Skeleton[] figures =
-        [.. HeroKind.All.Select(kind => new Skeleton(kind.Rig) { StartClip = Idle, Order = 2, Unscaled = true })];
-
+    private readonly HeroFigures figures = new() { Scale = new Vector2(FigureScale) };
     private readonly ParticleEmitter stars = new(Scattered) { Tint = Palette.Highlight, Order = 3, Unscaled = true };
-    private Skeleton figure;
 
     public EvolutionAltar()
     {
-        figure = figures[0];
         World.Add(parentEffect);
         World.Add(new ParticleEmitter(Rising) { Tint = Palette.Highlight, Order = 1, Unscaled = true });
         World.Add(new Node("Stars") { Y = 3, With = [stars] });
-        foreach (var hero in figures)
-        {
-            World.Add(new Node { Scale = new Vector2(FigureScale), With = [hero] });
-            hero.Completed += clip =>
-            {
-                if (!clip.Loops)
-                    hero.Play(Idle, fade: 0.12f);
-            };
-        }
+        World.Add(figures);
     }
 
     public Skeleton parentEffect { get; } = new("menu/evolution") { Unscaled = true };
 
     public void Gather(int hero, string skin)
     {
-        figure = figures[hero];
-        foreach (var other in figures)
-            other.Node.Active = other == figure;
-        (figure.Skin, figure.Aura, stars.Node.Active) = (skin, Palette.Soul, false);
+        figures.Show(hero, skin);
+        (figures.Shown.Aura, stars.Node.Active) = (Palette.Soul, false);
     }
 
     public void Break()
     {
-        figure.Aura = Palette.Highlight;
-        figure.Play(Flourish);
+        figures.Shown.Aura = Palette.Highlight;
+        figures.Shown.Play(Flourish);
         Shower();
     }
 
@@ -65,6 +50,6 @@ internal sealed class EvolutionAltar : WorldView
     {
         stars.Node.Active = true;
         stars.Restart();
-        figure.Flash();
+        figures.Shown.Flash();
     }
 }

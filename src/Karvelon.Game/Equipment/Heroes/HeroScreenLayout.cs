@@ -22,7 +22,10 @@ internal sealed class HeroScreenLayout : PanelFrame
     public HeroPicker Heroes { get; } = new(64);
     public Label nameHeroText { get; } = new(Styles.Title with { Size = 30 });
     public Label Level { get; } = new(Styles.Caption with { Size = 18 });
-    public HeroStand Stand { get; } = new();
+
+    // Any taller, and the swordsman's blade would reach out of the panel.
+    public HeroStand Stand { get; } = new() { Margin = new(0, 20) };
+
     public Stars Stars { get; } = new(MostStars, 44);
 
     /// <summary>The skill tab's dot, for a rune support not yet seen.</summary>

@@ -43,7 +43,7 @@ internal sealed class HeroTabLayout : Column
 
     public Panel storyPanel { get; }
     public ScrollList Story { get; } = new("Text");
-    public Label storyText { get; } = Paragraph();
+    public Label storyText { get; } = Paragraph(Length.Auto);
     public Label JoinsAt { get; } =
         new(Styles.Caption with { Color = Palette.Highlight }) { Width = Length.Fill, Align = Anchor.Left, Wraps = true };
     public TextButton btnStory { get; } = new("Read more") { Size = new(140, 44) };
@@ -52,7 +52,7 @@ internal sealed class HeroTabLayout : Column
     public BouderSkill[] Skills { get; } = BouderSkill.All();
     public Label nameSkillHeroText { get; } = new(Styles.Heading) { Width = Length.Fill, Align = Anchor.Left };
     public Label levelSkillHeroText { get; } = new(Styles.Caption with { Color = Palette.Highlight });
-    public Label desSkillHeroText { get; } = Paragraph();
+    public Label desSkillHeroText { get; } = Paragraph(Length.Fill);
 
     /// <summary>The hero's own look, then its costumes.</summary>
     public BouderSkin[] Skins { get; } =
@@ -60,7 +60,8 @@ internal sealed class HeroTabLayout : Column
 
     private static Label Heading(string? term = null) => new(Styles.Heading with { Color = Palette.Highlight }, term);
 
-    private static Label Paragraph() => new(Styles.Body with { Size = 17 }) { Width = Length.Fill, Align = Anchor.Left, Wraps = true };
+    private static Label Paragraph(Length height) =>
+        new(Styles.Body with { Size = 17 }) { Width = Length.Fill, Height = height, Align = Anchor.TopLeft, Wraps = true };
 
     private static Panel Box(string name, params Widget[] parts) => new(name) { Skin = Ui.Skins.Card, Padding = 16, Gap = 8, With = parts };
 }

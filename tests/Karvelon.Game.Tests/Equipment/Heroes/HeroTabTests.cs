@@ -104,6 +104,23 @@ public sealed class HeroTabTests : IDisposable
         Assert.False(IsShown("Home/Hero/Badge"));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void Every_skill_of_both_heroes_is_described_in_words_that_fit(string language)
+    {
+        game.Stage.Localization.Language = language;
+        Data.Training.UnlockHero(Levels.Gunner);
+        game.Click("Home/Hero");
+        string[] skills = [.. Enumerable.Range(0, 7).Select(skill => $"Skill{skill}")];
+        string[] presses = [.. skills, "Tabs/Skills", .. skills];
+        foreach (var press in presses.Append("Hero1").Concat(presses))
+        {
+            game.Click(IsShown($"{press}/Lock") && press.StartsWith("Skill", StringComparison.Ordinal) ? $"{press}/Lock" : press);
+            Assert.Empty(game.Stage.Ui.TextProblems());
+        }
+    }
+
     private bool IsShown(string path) => game.Stage.Ui.Find(path) is not null;
 
     private void WatchCelebration(int stars, string damageFrom)

@@ -69,7 +69,8 @@ public sealed class RandomPressTests
     private static (double Gold, double Diamonds, double Souls) Worth(DataController data, List<SaveRuneSupport> supports)
     {
         var tables = data.Tables;
-        var skills = data.saveSkill.SelectMany(hero => hero.infoSaveSkill).Zip(tables.skillData.SelectMany(hero => hero.dataSkill)).ToList();
+        var skills = data.saveSkill.SelectMany(hero => hero.infoSaveSkill)
+            .Zip(tables.skillData.SelectMany(hero => hero.dataSkill)).ToList();
         var costumes = data.saveHero.SelectMany(hero => hero.costumeUnlock).Zip(tables.costumeData.SelectMany(hero => hero.costumeData));
         return (
             data.Wallet.GetGold()
