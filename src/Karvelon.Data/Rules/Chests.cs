@@ -41,8 +41,9 @@ public sealed class Chests(DataController data)
     {
         if (opening.Chest.Kind != ChestKind.Rune && data.Inventory.CheckFullSlotItem())
             return Purchase.Refused(DataParam.NOTICEINVENTORYFULL);
+        var shortfall = opening.Payment == ChestPayment.Diamond ? DataParam.NOTICENOTENOUGHDIAMOND : DataParam.NOTICENOTAVAILABLE;
         if (!CanPay(opening))
-            return Purchase.Refused(opening.Payment == ChestPayment.Diamond ? DataParam.NOTICENOTENOUGHDIAMOND : DataParam.NOTICENOTAVAILABLE);
+            return Purchase.Refused(shortfall);
 
         var rewards = Odds(opening.Chest).Draw(opening.IsTenfold, opening.Payment, data.Random);
         Pay(opening);

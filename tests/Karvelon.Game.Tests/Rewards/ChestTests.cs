@@ -153,6 +153,37 @@ public sealed class ChestTests : IDisposable
         Assert.True(game.Shows("Random properties") && game.Stage.Ui.Find("InfoChestPanel/Soul") is null);
     }
 
+    [Fact]
+    public void The_shop_returns_to_the_same_tab_with_the_keys_that_came_meanwhile()
+    {
+        game.ClickEach("Home/Chests", "ChestPanel/Runes", "StatusBar/Diamonds");
+        game.Data.Rewards.Grant(Reward.GoldKeys(10));
+        game.Tap(Key.Escape);
+        Assert.True(game.Shows("Gold Rune Chest") && game.CanClick("BtnGoldKey10"));
+    }
+
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData("Spanish")]
+    public void Every_reward_s_name_fits_its_card(string language)
+    {
+        game.Stage.Localization.Language = language;
+        var rewards = ChestId.All.SelectMany(chest => game.Data.Chests.Odds(chest).DropList()).Select(entry => entry.listItem)
+            .Select(item => item is null ? Reward.Souls(3) : Reward.Item(item.typeItem, item.indexInData)).Distinct().ToList();
+        foreach (var reward in rewards)
+        {
+            var card = game.Scene.Ui.Add(new BouderInfoRewardChest(0));
+            card.Add(card.Aura);
+            card.DisableMyItem(reward);
+            card.ActiveMyItem();
+        }
+        game.Advance(1);
+
+        Assert.Equal(rewards.Count, FacesUp().Count());
+        Assert.Equal("3", Assert.Single(FacesUp(), cell => cell.Amount.Text != "").Amount.Text);
+        Assert.Empty(game.Stage.Ui.Shown().OfType<Label>().Where(label => label.Overflows).Select(label => label.Text));
+    }
+
     public void Dispose() => game.Dispose();
 
     private int Held() => game.Data.Inventory.ToTalItem() + game.Data.saveRune.Count;

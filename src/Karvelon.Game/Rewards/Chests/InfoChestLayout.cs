@@ -10,17 +10,19 @@ internal sealed class InfoChestLayout : PopUpFrame
 
     public InfoChestLayout() : base("Chests", width: 1060)
     {
-        var shares = new Column { Width = 250, Height = Length.Fill, Gap = 8, With = [Heading("DropRates"), .. Shares, SoulShare, LuckNote] };
+        var shares = new Column { Width = 250, Gap = 8, With = [Heading("DropRates"), .. Shares, SoulShare, LuckNote] };
         var list = new Column { Height = Length.Fill, Gap = 8, With = [new Row { Heading("ChestContents"), Filter }, Drops] };
-        Content = [new Row { Height = BodyHeight, Gap = 24, With = [shares, list] }];
+        Content = [new Row { Height = BodyHeight, Gap = 24, Align = Anchor.Top, With = [shares, list] }];
     }
 
     /// <summary>By rarity.</summary>
-    public IReadOnlyList<StatLine> Shares { get; } = [.. DataParam.nameColor.Select((term, rarity) => Share(term, Palette.colorForItem[rarity]))];
+    public IReadOnlyList<StatLine> Shares { get; } =
+        [.. DataParam.nameColor.Select((term, rarity) => Share(term, Palette.colorForItem[rarity]))];
 
     public StatLine SoulShare { get; } = Share("Soul", Palette.Soul);
 
-    public Label LuckNote { get; } = new(Styles.Note, "GoldChestLuck") { Width = Length.Fill, Margin = new(Top: 6), Align = Anchor.Left, Wraps = true };
+    public Label LuckNote { get; } =
+        new(Styles.Note, "GoldChestLuck") { Width = Length.Fill, Margin = new(Top: 6), Align = Anchor.Left, Wraps = true };
 
     public DropDownListController Filter { get; } = new("Filter");
 

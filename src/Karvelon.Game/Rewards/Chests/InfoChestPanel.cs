@@ -46,7 +46,8 @@ public sealed class InfoChestPanel : PropertiesForPopUp
     private void ShowOnly(int option)
     {
         view.Filter.Caption.Color = option == Everything ? Palette.Text : Palette.colorForItem[option - FirstRarity];
-        view.Drops.Show([.. listItem.Where(entry => option == Everything || OptionOf(entry) == option)], (cell, entry) => cell.ActiveMe(entry));
+        var shown = listItem.Where(entry => option == Everything || OptionOf(entry) == option).ToList();
+        view.Drops.Show(shown, (cell, entry) => cell.ActiveMe(entry));
         view.Drops.ScrollToStart();
     }
 }

@@ -11,7 +11,8 @@ internal sealed class RevealLayout : Widget
         Cards = [.. Enumerable.Range(0, ChestOpening.Tenfold).Select(index => new BouderInfoRewardChest(index))];
         With = [.. Cards.Select(card => card.Aura), .. Cards];
         var purse = new Row { Align = Anchor.Centre, Gap = 28, With = [KeysHeld, DiamondsHeld] };
-        allBtn = Add(new Entrance("Buttons") { Anchor = Anchor.Centre, Y = 286, Gap = 8, With = [PopUpFrame.Buttons(Close, Again), purse] });
+        var buttons = PopUpFrame.Buttons(Close, Again);
+        allBtn = Add(new Entrance("Buttons") { Anchor = Anchor.Centre, Y = 286, Gap = 8, With = [buttons, purse] });
     }
 
     public IReadOnlyList<BouderInfoRewardChest> Cards { get; }

@@ -2,7 +2,7 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Rewards.Chests;
 
-/// <summary>A card's layers: its halo and light, the skeleton that draws the card itself, and what is printed on its face.</summary>
+/// <summary>A card's layers: its aura, the skeleton that draws the card itself, and what is printed on its face.</summary>
 internal sealed class RewardCardLayout : Widget
 {
     public static readonly Vector2 CardSize = new(168, 228);
