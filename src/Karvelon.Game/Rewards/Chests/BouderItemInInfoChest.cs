@@ -48,6 +48,9 @@ public sealed class BouderItemInInfoChest : SoundForButtom
             this.Hub.PopUp<InfoItemNoBtnPanel>().OpenMe(item.typeItem, item.indexInData, item.Color);
     }
 
-    private void Tell(string name, string description, Phrase use) => this.PopUps.ShowSmallInfoTable(
-        new SmallInfo(Look.Icon, Look.Rarity, Phrase.Of(name), Phrase.Of(description), use) { NameColor = new Prestige(item?.Color).Color });
+    private void Tell(string name, string description, Phrase use)
+    {
+        var info = new SmallInfo(Look.Icon, Look.Rarity, Phrase.Of(name), Phrase.Of(description), use);
+        this.PopUps.ShowSmallInfoTable(info with { NameColor = new Prestige(item?.Color).Color });
+    }
 }
