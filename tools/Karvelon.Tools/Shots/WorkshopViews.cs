@@ -10,7 +10,7 @@ public sealed class WorkshopViews : IViewSource
     private const int FullLevel = 20;
     private const string First = "Candidates/Cell0";
 
-    private static readonly string[] Fodder = [First, First, "Candidates/Cell1", "Candidates/Cell2", "Candidates/Cell8", "Candidates/Cell9"];
+    private static readonly string[] Fodder = [First, First, "Candidates/Cell1", "Candidates/Cell2", "Candidates/Cell8"];
     private static readonly string[] FuseItems = ["Fuse", First, First];
     private static readonly string[] FuseRunes = ["Tabs/Runes", "Fuse", First, First, First];
     private static readonly string[] AttachRune = ["Worn0", "ItemInfo/Runes", "Candidates/Cell9", "Attach"];

@@ -24,8 +24,6 @@ internal sealed class CellRing : Widget
             mount.Rotation = pose.Angle;
     }
 
-    public void Rest() => Follow(new BonePose(Vector2.Zero, 0, Vector2.One, 1));
-
     private static Vector2 PlaceOf(int index, int count)
     {
         var turns = (count == 2 ? 0.5f : 0.25f) + (float)index / count;

@@ -1,7 +1,6 @@
 using Karvelon.Data.Profile;
 using Karvelon.Data.Rules;
 using Karvelon.Data.Tables;
-using Karvelon.Engine.Animation.Rigs;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Equipment.Workshop;
@@ -11,6 +10,8 @@ internal sealed class FuseCircle : Bench
 {
     private const string ItemClip = "dung_hop_trang_bi(150%)", RuneClip = "dung_hop_trang_bi(200%)";
     private const string RevealEvent = "Reveal";
+
+    private static readonly BonePose AtRest = new(Vector2.Zero, 0, Vector2.One, 1);
 
     private readonly CellRing itemRing, runeRing;
     private readonly Label question = new(Styles.Banner) { Text = "?", Anchor = Anchor.Centre };
@@ -22,7 +23,9 @@ internal sealed class FuseCircle : Bench
         runeRing = Cells.Add(new CellRing("Materials", Fusion.RunesNeeded, clickMaterial));
         Cells.Add(Product);
         AddChain(Color.Rgb(0xb46bff));
-        Effect.Drive("orbit", pose => Materials.Follow(pose));
+
+        // The clip's last pose arrives after its end, when the emptied cells must be back in their places.
+        Effect.Drive("orbit", pose => Materials.Follow(IsWorking ? pose : AtRest));
         Effect.Drive("product", pose => Product.Scale = pose.Scale);
         Effect.Fired += fired => Product.Active |= fired.Name == RevealEvent;
     }
@@ -49,10 +52,4 @@ internal sealed class FuseCircle : Bench
     }
 
     public void HideProduct() => (Product.Active, question.Active) = (false, true);
-
-    protected override void OnCompleted(Clip clip)
-    {
-        base.OnCompleted(clip);
-        Materials.Rest();
-    }
 }

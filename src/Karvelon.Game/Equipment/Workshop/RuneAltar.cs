@@ -10,7 +10,7 @@ internal sealed class RuneAltar : Bench
 {
     private const string SocketClip = "chon", BurstClip = "no";
 
-    private readonly UIBouder item = new(104) { Name = "Item", Anchor = Anchor.Centre };
+    private readonly UIBouder item = new(92) { Name = "Item", Anchor = Anchor.Centre };
     private Widget? burning;
 
     public RuneAltar(Action<SaveItem> clickRune) : base("workshop/rune-altar", "workshop/rune-setting", Anchor.Centre)
