@@ -15,6 +15,9 @@ public sealed class Enemy4 : Enemy
     private int numberAtk_near;
     private bool isHeadatk;
 
+    /// <summary>Seconds of breaking away left.</summary>
+    private float run_distance;
+
     public Enemy4() : base("enemies/spitter")
     {
         wander = Add(new Wander(this));
@@ -32,15 +35,21 @@ public sealed class Enemy4 : Enemy
         set => Animator.Set(EnemyParameters.IndexAttack, (int)value);
     }
 
-    public void SetAttack() =>
-        Units.SpawnUnit<BulletEne4>(UnitPool.Spit, Figure.Skeleton.BonePosition(isHeadatk ? "mouth" : "tip"), Vector2.Abs(Scale))
-            .BulletEnemy(damage_Ene, new Vector2(Forward * BulletEne4.Speed, 0));
+    public void SetAttack()
+    {
+        var spawnBl = Figure.Skeleton.BonePosition(isHeadatk ? "mouth" : "tip");
+        var spit = Units.SpawnUnit<BulletEne4>(UnitPool.Spit, spawnBl, Vector2.Abs(Scale));
+        spit.BulletEnemy(damage_Ene, new Vector2(Forward * BulletEne4.Speed, 0));
+    }
 
     public void EndAttack()
     {
         (isAttack, indexAttack, timeDelayAttack) = (false, Attack.None, attackSpeed);
-        if (Dice.Range(0, 3) == 0)
-            wander.Begin(timeDelayAttack = Dice.Range(1.5f, 1.8f));
+        if (Dice.Range(0, 3) > 0)
+            return;
+
+        timeDelayAttack = Dice.Range(1.5f, 1.8f);
+        wander.Begin(timeDelayAttack);
     }
 
     public void SoundAttack1() => Play(BattleSound.Ene4_AtkNormal);
@@ -55,33 +64,25 @@ public sealed class Enemy4 : Enemy
     {
         base.OnEnable();
         AppearFromRift();
-        (numberAtk_near, isHeadatk) = (0, false);
+        (numberAtk_near, run_distance, isHeadatk) = (0, 0, false);
     }
 
     protected override void Movement()
     {
-        if (wander.isMoveAI)
-        {
-            if (!wander.Step())
-            {
-                FaceHero();
-                (isAttack, timeDelayAttack) = (true, isAttack ? timeDelayAttack : 0);
-            }
-        }
+        if (run_distance > 0)
+            Flee();
+        else if (wander.isMoveAI)
+            Stroll();
         else if (!isAttack)
-        {
-            FaceHero();
-            isAttack = distanceStart <= Range;
-            if (!isAttack)
-                Walk();
-        }
+            Approach();
 
-        Animator.Set(EnemyParameters.TypeMove, wander.isMoveAI || !isAttack ? 1 : 0);
+        var walks = run_distance > 0 ? !FacesGate : !isAttack;
+        Animator.Set(EnemyParameters.TypeMove, walks ? 1 : 0);
     }
 
     protected override void AttackEne()
     {
-        if (!isAttack || wander.isMoveAI || indexAttack != Attack.None)
+        if (!isAttack || run_distance > 0 || indexAttack != Attack.None)
             return;
 
         if (distanceStart >= BiteReach)
@@ -102,11 +103,39 @@ public sealed class Enemy4 : Enemy
     protected override void Strike(Herocontroller hero) =>
         Hurt(hero, indexAttack == Attack.Spit ? Reaction.Throw : Reaction.Hit, indexAttack == Attack.Bite ? BiteDamage : 1);
 
+    private void Approach()
+    {
+        FaceHero();
+        isAttack = distanceStart <= Range;
+        if (!isAttack)
+            Walk();
+    }
+
+    private void Stroll()
+    {
+        if (wander.Step())
+            return;
+
+        FaceHero();
+        (isAttack, timeDelayAttack) = (true, 0);
+    }
+
     // The attack stays due, and comes from wherever it ends up.
     private void BreakAway()
     {
-        (numberAtk_near, timeDelayAttack, isHeadatk) = (0, Dice.Range(1.5f, 2.3f), Dice.Range(0, 2) == 1);
+        numberAtk_near = 0;
+        timeDelayAttack = Dice.Range(1.5f, 2.3f);
+        isHeadatk = Dice.Range(0, 2) == 1;
+        run_distance = Dice.Range(1.8f, 2.5f);
         Face(isHeadatk ? -1 : 1);
-        wander.Begin(Dice.Range(1.8f, 2.5f), anyWay: false);
+    }
+
+    private void Flee()
+    {
+        run_distance -= Time.Delta;
+        if (!FacesGate)
+            Walk();
+        if (run_distance <= 0)
+            FaceHero();
     }
 }

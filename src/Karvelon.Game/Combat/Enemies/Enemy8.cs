@@ -10,6 +10,7 @@ public sealed class Enemy8 : Rusher
     private const int GrabChance = 51;
     private const int HeldContacts = 4;
     private const float GrabDamage = 0.5f;
+    private const float PounceSpeed = 6.5f, PounceLift = 10, ArmsLength = 1.8f;
 
     private Attack attack;
     private int numberAtk;
@@ -31,9 +32,11 @@ public sealed class Enemy8 : Rusher
         set => Animator.Set(RunningPast, value);
     }
 
+    private bool IsBolting => runStop && typeMove == Gait.Reaching && distanceStart > distanceEnd;
+
     public void SetRun() => typeMove = typeMove switch { Gait.WindUp => Gait.Running, Gait.Running => Gait.Reaching, var gait => gait };
 
-    public void SetRunAtk() => ri2d.Velocity = new Vector2(6.5f * Forward, 10);
+    public void SetRunAtk() => ri2d.Velocity = new Vector2(PounceSpeed * Forward, PounceLift);
 
     /// <param name="indexAtk">0 when the whole attack is over.</param>
     public void EndAttack(int indexAtk)
@@ -67,7 +70,21 @@ public sealed class Enemy8 : Rusher
         Animator.Set(EnemyParameters.TypeAppear, (int)Arrival.Falling);
     }
 
-    // It lands dead, or a miniboss's pounce would slide on past the hero.
+    // A pounce comes straight down once the hero is within its arms, or it would sail over one who stands close.
+    protected override void FixedUpdate()
+    {
+        if (attack == Attack.Grab && (Hero.X - X) / Forward is > 0 and < ArmsLength)
+            ri2d.Velocity = ri2d.Velocity with { X = 0 };
+    }
+
+    // Its legs keep up with the doubled speed of a run far past the hero.
+    protected override void Update()
+    {
+        base.Update();
+        Figure.Skeleton.Speed = IsBolting && !isDie && !Battle.lockEnemy ? 2 : 1;
+    }
+
+    // It lands dead, or a pounce would slide on past the hero.
     protected override void Land()
     {
         ri2d.Velocity = Vector2.Zero;
@@ -89,7 +106,7 @@ public sealed class Enemy8 : Rusher
         else if (typeMove == Gait.Reaching && Dice.Range(0, 100) >= GrabChance)
             runStop = true;
         else if (typeMove is not (Gait.Running or Gait.Stopping))
-            (attack, isAttack, typeMove) = (ChooseAttack(), true, Gait.Standing);
+            Decide(ChooseAttack());
     }
 
     protected override void AttackEne() => Animator.Set(EnemyParameters.IndexAttack, (int)attack);
@@ -122,6 +139,8 @@ public sealed class Enemy8 : Rusher
         (attack, numberAtk, runStop) = (Attack.None, 0, false);
     }
 
+    private void Decide(Attack chosen) => (attack, isAttack, typeMove) = (chosen, true, Gait.Standing);
+
     private Attack ChooseAttack() => typeMove == Gait.Reaching ? Attack.Grab : Dice.Range(0, 2) == 0 ? Attack.Punch : Attack.Slam;
 
     // Once it has pulled up it goes on to the gate, however near the hero is: it would otherwise stand with its back turned for good.
@@ -129,7 +148,7 @@ public sealed class Enemy8 : Rusher
     {
         if (typeMove is Gait.Reaching or Gait.Stopping)
             Walk(RunPace);
-        if (typeMove != Gait.Reaching || distanceStart > distanceEnd)
+        if (typeMove != Gait.Reaching || IsBolting)
             Advance();
         runStop = !FacesGate;
     }

@@ -167,6 +167,36 @@ public sealed class BossTests
         Assert.Equal(1, play.Data.saveAchievment[(int)Achievement.KillBosses].currentProcess);
     }
 
+    [Theory]
+    [InlineData(Wyrm)]
+    [InlineData(Idol)]
+    public void A_reused_boss_makes_its_entrance_fights_is_stunned_and_dies_afresh(int type)
+    {
+        using var play = Duel(type, out var boss);
+        var (x, heard) = (boss.X, play.ListenAsWaves());
+        for (var life = 1; life <= 2; life++)
+        {
+            play.Until(() => boss.isAttack);
+            play.Until(() => !boss.isAttack);
+            play.WoundTo(boss, 0.7f);
+            play.Until(() => boss.isShocked || Prod());
+            Assert.Equal((1, 0), (boss.numberShocked, boss.Figure.Skeleton.Dissolve));
+            play.Kill(boss);
+            play.Until(() => heard.Count == life);
+            boss.FalseObj();
+
+            Assert.Same(boss, play.Spawn(type, x));
+            play.Until(() => boss.HasAppeared);
+            Assert.Equal((boss.totalHealth, x, false), (boss.currentHealth, boss.X, boss.isShocked));
+        }
+
+        bool Prod()
+        {
+            play.Hit(boss);
+            return false;
+        }
+    }
+
     [Fact]
     public void The_wyrm_summons_three_in_all_from_one_strike_whatever_died_before()
     {

@@ -40,6 +40,18 @@ public sealed class BruteTests
         Assert.Equal((2.5, true, false), (attacks[^1].Damage, attacks[^1].Threw, play.Hero.lockHit));
     }
 
+    [Theory, InlineData(8), InlineData(108)]
+    public void Its_pounce_comes_down_on_a_hero_who_has_stepped_close(int type)
+    {
+        using var play = Baiting.Arena();
+        var brute = play.Meet(type);
+        Lure(play, brute, "grab");
+        play.MoveHero(brute.X + brute.Facing);
+        play.Counters.totalHitHero = 0;
+
+        play.Until(() => play.Counters.totalHitHero == 5, seconds: 3);
+    }
+
     [Fact]
     public void Running_past_it_neither_turns_nor_attacks_until_the_gate_even_with_the_hero_at_its_heels()
     {

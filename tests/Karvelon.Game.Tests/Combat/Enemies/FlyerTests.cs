@@ -88,6 +88,22 @@ public sealed class FlyerTests
     }
 
     [Fact]
+    public void A_developers_H_draws_it_a_new_hop_from_where_it_is()
+    {
+        using var play = Baiting.Arena();
+        (play.Battle.lockEnemy, play.Data.isHack) = (true, true);
+        var flyer = play.Meet(7);
+        play.Stage.Input.Press(Key.Control);
+        play.Hold(Key.Space, 3);
+        var firstEnd = flyer.X;
+
+        play.Tap(Key.H);
+        play.Hold(Key.Space, 3);
+
+        Assert.InRange(Math.Abs(flyer.X - firstEnd), 4, 5);
+    }
+
+    [Fact]
     public void Launched_it_falls_to_the_floor_and_then_takes_wing_again()
     {
         using var play = Baiting.Arena();

@@ -39,6 +39,31 @@ public sealed class SpitterTests
     }
 
     [Fact]
+    public void Launched_as_it_breaks_away_it_still_turns_to_the_hero_before_it_attacks()
+    {
+        using var play = Baiting.Arena();
+        var spitter = play.Meet(4, ahead: 2.5f);
+        play.Until(() => KeepClose() && play.Counters.totalHitHero == 3, seconds: 20);
+        play.Until(() => KeepClose() && spitter.Animator.IsIn("idle"));
+        play.Until(() => KeepClose() && spitter.Animator.IsIn("walk"));
+        play.MoveHero(spitter.X - 4 * spitter.Facing);
+        play.Hit(spitter, Baiting.Launching);
+        var attacks = play.WatchAttacks(spitter);
+
+        play.Until(() => attacks.Count > 0);
+
+        Assert.Equal(Math.Sign(play.Hero.X - spitter.X), spitter.Facing);
+
+        // Its strolls are cut short, so that the only walk it takes is the break-away.
+        bool KeepClose()
+        {
+            spitter.Get<Wander>().End();
+            spitter.X = play.Hero.X + 2.5f;
+            return true;
+        }
+    }
+
+    [Fact]
     public void Killed_in_its_stance_it_does_not_attack_from_afar_in_its_next_life()
     {
         using var play = Baiting.Arena();

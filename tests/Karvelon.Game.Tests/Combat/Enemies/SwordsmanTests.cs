@@ -67,5 +67,23 @@ public sealed class SwordsmanTests
         play.Until(() => play.Counters.totalHitHero > 0, seconds: 5);
     }
 
+    [Fact]
+    public void A_second_body_comes_back_from_the_pool_as_a_first()
+    {
+        using var play = Baiting.Arena();
+        play.Kill(play.Meet(103));
+        var second = SecondBody(play);
+        play.Advance(0.2f);
+        second.Active = false;
+
+        var reused = (Enemy3)play.Spawn(3, 20);
+        play.Until(() => reused.HasAppeared);
+
+        Assert.Same(second, reused);
+        Assert.Equal((false, 20, null), (reused.IsSecondBody, reused.X, reused.Figure.Skeleton.Aura));
+        play.Kill(reused);
+        Assert.NotSame(reused, SecondBody(play));
+    }
+
     private static Enemy3 SecondBody(Playtest play) => play.InPlay<Enemy3>(UnitPool.Enemy3).Single(body => body.IsSecondBody);
 }
