@@ -8,6 +8,7 @@ using Karvelon.Game.Services.Ads;
 using Karvelon.Game.Services.Analytics;
 using Karvelon.Game.Services.Backup;
 using Karvelon.Game.Services.Sound;
+using Karvelon.Game.Ui;
 using Karvelon.Game.Ui.StandIns;
 using Karvelon.Game.Ui.Title;
 
@@ -68,5 +69,8 @@ public sealed class KarvelonGame
         var adCard = new AdCard();
         Stage.Persistent.World.Add(services.Set(new AdsController(adCard, Data, events)));
         Stage.Persistent.Ui.Add(adCard);
+
+        var notice = Stage.Persistent.Ui.Add(new WarningPanel { Name = "SaveNotice" });
+        Preferences.WriteFailed += _ => notice.OpenMe("disksavefailed");
     }
 }

@@ -21,6 +21,18 @@ public sealed class Snapshot : IDisposable
         return pixels.GetPixelColor(x, y);
     }
 
+    /// <summary>A sprite alone on a clear square, as rows of red, green, blue and straight alpha bytes: a window's icon.</summary>
+    public static byte[] PixelsOf(Sprite sprite, int side)
+    {
+        using var snapshot = new Snapshot(side, side);
+        snapshot.Painter.Begin(new Vector2(side), 1);
+        snapshot.surface.Canvas.Clear();
+        snapshot.Painter.Draw(sprite, new Rect(0, 0, side, side), Ink.Plain);
+        using var straight = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        snapshot.surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
+        return straight.Bytes;
+    }
+
     public void SavePng(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

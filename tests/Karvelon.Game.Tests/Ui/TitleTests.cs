@@ -59,6 +59,14 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_the_disk_refuses_is_shown_and_play_goes_on()
+    {
+        Directory.CreateDirectory(game.Folder[PreferenceStore.FileName + ".tmp"]);
+        game.StartInMenu();
+        Assert.True(game.Shows("could not be saved") && game.CanClick("Home/Campaign"));
+    }
+
+    [Fact]
     public void The_same_account_name_gives_the_same_identifier_and_cancelling_gives_none()
     {
         List<string?> answers = [];
