@@ -117,10 +117,14 @@ internal static class GearDesign
             Exp = Levels(level => Exp(line, level)),
             Exp_feed = Levels(level => worth + FeedReturn * ExpTo(line, level)),
             Level_unlock = BonusUnlockLevels,
-            Properties_1 = Texts(groups[0]), Value_properties_1 = Ranges(groups[0], line),
-            Properties_2 = Texts(groups[1]), Value_properties_2 = Ranges(groups[1], line),
-            Properties_3 = Texts(groups[2]), Value_properties_3 = Ranges(groups[2], line),
-            Properties_4 = Texts(groups[3]), Value_properties_4 = Ranges(groups[3], line),
+            Properties_1 = Texts(groups[0]),
+            Value_properties_1 = Ranges(groups[0], line),
+            Properties_2 = Texts(groups[1]),
+            Value_properties_2 = Ranges(groups[1], line),
+            Properties_3 = Texts(groups[2]),
+            Value_properties_3 = Ranges(groups[2], line),
+            Properties_4 = Texts(groups[3]),
+            Value_properties_4 = Ranges(groups[3], line),
         };
     }
 

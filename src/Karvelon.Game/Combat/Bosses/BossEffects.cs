@@ -10,8 +10,15 @@ public static class BossEffects
 
     public static readonly ParticleStyle StoneTrail = new("enemies/boss-attacks/cinder")
     {
-        Rate = 110, LeaveBehind = true, Area = new(0.35f, 0.35f), Life = (0.2f, 0.4f), Speed = (0, 1.2f), Size = (0.8f, 1.4f),
-        Growth = 0.15f, Gravity = -5, FadeOut = 0.4f,
+        Rate = 110,
+        LeaveBehind = true,
+        Area = new(0.35f, 0.35f),
+        Life = (0.2f, 0.4f),
+        Speed = (0, 1.2f),
+        Size = (0.8f, 1.4f),
+        Growth = 0.15f,
+        Gravity = -5,
+        FadeOut = 0.4f,
     };
 
     public static Node DeathFlash() => EffectTemplates.Clip("enemies/wyrm-blast", "flash", 0.7f);

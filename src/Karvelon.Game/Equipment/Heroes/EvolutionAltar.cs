@@ -11,12 +11,25 @@ internal sealed class EvolutionAltar : WorldView
 
     private static readonly ParticleStyle Rising = Particles.RisingEmbers with
     {
-        Burst = 0, Rate = 34, Area = new(6, 0.6f), Life = (1.4f, 2.6f), Speed = (1.5f, 5), Size = (0.8f, 1.9f), Blend = Blend.Additive,
+        Burst = 0,
+        Rate = 34,
+        Area = new(6, 0.6f),
+        Life = (1.4f, 2.6f),
+        Speed = (1.5f, 5),
+        Size = (0.8f, 1.9f),
+        Blend = Blend.Additive,
     };
 
     private static readonly ParticleStyle Scattered = new("figures/flare")
     {
-        Burst = 60, Life = (0.7f, 1.6f), Speed = (8, 34), Size = (0.12f, 0.36f), Growth = 0.2f, Drag = 3, Gravity = 5, Spin = (-200, 200),
+        Burst = 60,
+        Life = (0.7f, 1.6f),
+        Speed = (8, 34),
+        Size = (0.12f, 0.36f),
+        Growth = 0.2f,
+        Drag = 3,
+        Gravity = 5,
+        Spin = (-200, 200),
         Blend = Blend.Additive,
     };
 
