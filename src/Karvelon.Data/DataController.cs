@@ -19,7 +19,11 @@ public sealed class DataController
     /// <summary>Loads the profile. No controller exists until that is done, so a half-loaded profile can never be saved.</summary>
     public DataController(GameTables tables, IProfileStore store, TimeProvider clock, Random random, bool isHack = false)
     {
-        (Tables, Store, Random, this.clock, this.isHack) = (tables, store, random, clock, isHack);
+        Tables = tables;
+        Store = store;
+        Random = random;
+        this.clock = clock;
+        this.isHack = isHack;
         Wallet = new(this);
         Rewards = new(this);
         Items = new(this);
@@ -54,7 +58,7 @@ public sealed class DataController
             player.soul = DeveloperSouls;
     }
 
-    /// <summary>Raised after every save, for the menu and the battle to add the seconds they have counted to the player record.</summary>
+    /// <summary>Raised before every save, for the menu and the battle to add the seconds they have counted to the player record.</summary>
     public event Action? AddTimeToCountMain, AddTimeToCountPlay;
 
     public GameTables Tables { get; }
@@ -126,9 +130,9 @@ public sealed class DataController
     /// <summary>Writes the whole profile to the store and flushes it.</summary>
     public void SaveData()
     {
-        storage.SaveData();
         AddTimeToCountMain?.Invoke();
         AddTimeToCountPlay?.Invoke();
+        storage.SaveData();
     }
 
     /// <summary>Logs out: wipes the store and starts a new profile.</summary>

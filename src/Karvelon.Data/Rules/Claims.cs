@@ -2,7 +2,9 @@ using Karvelon.Data.Profile;
 
 namespace Karvelon.Data.Rules;
 
-/// <summary>Pays out what the player has earned by quests, logins and videos. Each claim returns what it granted; the screens check that it is due.</summary>
+/// <summary>
+/// Pays out what the player has earned by quests, logins and videos. Each claim returns what it granted; the screens check that it is due.
+/// </summary>
 public sealed class Claims(DataController data)
 {
     /// <summary>On, the special video reward is earned with a button of its own; off, by the day's steps.</summary>

@@ -17,7 +17,7 @@ public sealed class HeroStats(DataController data)
         CheckUnlockPropertiesSet(hero);
         CalculateHeroPropertiesBegin(indexHero);
         AddEquipment(hero);
-        AddBonuses(hero);
+        CalculateProPertiesTemp(hero);
 
         // Combat power is settled here: rune supports and costumes do not count towards it.
         hero.combatPowerHero +=
@@ -95,7 +95,7 @@ public sealed class HeroStats(DataController data)
         }
     }
 
-    private static void AddBonuses(SaveHero hero)
+    private static void CalculateProPertiesTemp(SaveHero hero)
     {
         var unlocked = hero.equipItems
             .SelectMany(item => item.properties.Concat(item.Runes.SelectMany(rune => rune.properties)))

@@ -44,8 +44,9 @@ public sealed class Shop(DataController data)
         var price = Row(ShopTab.Gold).Price[pack];
         if (data.Wallet.GetDiamond() < price)
             return Purchase.Refused(DataParam.NOTICENOTENOUGHDIAMOND);
+        var rewards = Deliver(ShopTab.Gold, pack);
         data.Wallet.AddDiamond(-price);
-        return Sell(ShopTab.Gold, pack, $"goldpack{pack}");
+        return Sold(rewards, $"goldpack{pack}");
     }
 
     public Purchase RewardStamina(int pack)
@@ -57,7 +58,7 @@ public sealed class Shop(DataController data)
             return Purchase.Refused(DataParam.NOTICENOTAVAILABLE);
         data.Wallet.AddDiamond(-price);
         data.Quests.DoDailyQuest(DailyQuest.BuyStamina, 1);
-        return Sell(ShopTab.Stamina, pack, $"staminapack{pack}");
+        return Sold(Deliver(ShopTab.Stamina, pack), $"staminapack{pack}");
     }
 
     public Purchase RewardFriendPoint(int pack)
@@ -66,7 +67,7 @@ public sealed class Shop(DataController data)
         if (data.Wallet.GetFriendPoint() < price)
             return Purchase.Refused(DataParam.NOTICENOTENOUGHFRIENDPOINT);
         data.Wallet.AddFriendPoint(-(int)price);
-        return Sell(ShopTab.FriendPoint, pack, $"friendpoint{pack}");
+        return Sold(Deliver(ShopTab.FriendPoint, pack), $"friendpoint{pack}");
     }
 
     private bool TakeFromLimit(ShopTab tab, int pack)
@@ -80,19 +81,23 @@ public sealed class Shop(DataController data)
 
     private Purchase SellForMoney(ShopTab tab, int pack)
     {
-        var purchase = Sell(tab, pack, Row(tab).Id_buy[pack]);
+        var purchase = Sold(Deliver(tab, pack), Row(tab).Id_buy[pack]);
         if (!data.player.firstPurchased)
             data.Offers.RewardFirstPurchase();
         data.saveInfoServer.SetTypeInapp();
         return purchase;
     }
 
-    private Purchase Sell(ShopTab tab, int pack, string packBuyIAP)
+    private IReadOnlyList<Reward> Deliver(ShopTab tab, int pack)
     {
         var saved = Pack(tab, pack);
         var times = saved.isFirstTime && tab is ShopTab.Diamond or ShopTab.Gold ? 2 : 1;
         saved.isFirstTime = false;
-        var rewards = data.Rewards.Grant([.. Contents(tab, pack).Select(reward => reward with { Amount = reward.Amount * times })]);
+        return data.Rewards.Grant([.. Contents(tab, pack).Select(reward => reward with { Amount = reward.Amount * times })]);
+    }
+
+    private Purchase Sold(IReadOnlyList<Reward> rewards, string packBuyIAP)
+    {
         PackBought?.Invoke($"shop_bought_{packBuyIAP}");
         return new(rewards);
     }

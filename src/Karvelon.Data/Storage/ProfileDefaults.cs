@@ -6,22 +6,35 @@ namespace Karvelon.Data.Storage;
 /// <summary>Builds the profile of someone who has never played.</summary>
 internal static class ProfileDefaults
 {
-    private const int ChestTabs = 3;
-
     public static List<int> Party() => [0, Player.NoHero, Player.NoHero, Player.NoHero];
 
     public static List<SaveItem> EmptySlots() => [.. Enum.GetValues<TYPEITEM>().Where(ItemKinds.IsEquipment).Select(SaveItem.EmptySlot)];
 
     public static void Apply(DataController data)
     {
-        ResetPlayer(data);
-        ResetHeroes(data);
-        ResetInventory(data);
-        ResetCampaign(data);
-        ResetRewards(data);
+        LoadPlayer(data);
+        LoadHeroData(data);
+        data.saveSkill = [.. data.Tables.skillData.Select(LoadSkill)];
+        data.saveSlotRuneSupportHero = [.. data.saveHero.Select(_ => Slots(data.Tables, RuneSupportClass.Hero))];
+        data.saveSlotRuneSupportSkill = [.. data.saveHero.Select(_ => Slots(data.Tables, RuneSupportClass.Skill))];
+        data.saveWeapon = [];
+        data.saveArmorAndHelm = [];
+        data.saveRingAndNecklace = [];
+        data.saveRune = [];
+        data.saveRuneSupport = [];
+        LoadStoneAndKey(data);
+        LoadChapter(data);
+        LoadStarReward(data);
+        LoadChest(data);
+        LoadShop(data);
+        data.saveAchievment = [.. data.Tables.achievmentData.dataAchievment.Select(_ => new SaveAchievment())];
+        data.Quests.AddNewDailyQuest();
+        data.Daily.AddNewSpecialVideoReward();
+        data.Daily.AddNewVideoReward();
+        data.Daily.AddNewDailyLogin();
     }
 
-    private static void ResetPlayer(DataController data)
+    private static void LoadPlayer(DataController data)
     {
         data.player = Player.CreatedAt(data.Now);
         data.player.currentHero = Party();
@@ -29,7 +42,7 @@ internal static class ProfileDefaults
         data.Idle.ClearAfkRewardList();
     }
 
-    private static void ResetHeroes(DataController data)
+    private static void LoadHeroData(DataController data)
     {
         var tables = data.Tables;
         data.saveHero =
@@ -44,12 +57,9 @@ internal static class ProfileDefaults
         ];
         for (var index = 0; index < data.saveHero.Count; index++)
             data.Stats.CalculateHeroPropertiesBegin(index);
-        data.saveSkill = [.. tables.skillData.Select(Skills)];
-        data.saveSlotRuneSupportHero = [.. data.saveHero.Select(_ => Slots(tables, RuneSupportClass.Hero))];
-        data.saveSlotRuneSupportSkill = [.. data.saveHero.Select(_ => Slots(tables, RuneSupportClass.Skill))];
     }
 
-    private static SaveSkill Skills(SkillData table)
+    private static SaveSkill LoadSkill(SkillData table)
     {
         var skills = new SaveSkill();
         foreach (var (index, row) in table.dataSkill.Index())
@@ -88,48 +98,44 @@ internal static class ProfileDefaults
         return new() { infoSaveSlotRune = [.. slots] };
     }
 
-    private static void ResetInventory(DataController data)
-    {
-        (data.saveWeapon, data.saveArmorAndHelm, data.saveRingAndNecklace, data.saveRune, data.saveRuneSupport) = ([], [], [], [], []);
-        data.saveStoneAndKey =
-        [
-            .. data.Tables.Items(TYPEITEM.STONE).Select(row => new SaveItem
-            {
-                Name = row.Name,
-                typeItem = row.typeItem,
-                colorItem = row.Color,
-                IndexInData = row.indexInData,
-                Exp_feed = row.Exp_feed[0],
-            }),
-        ];
-    }
+    private static void LoadStoneAndKey(DataController data) => data.saveStoneAndKey =
+    [
+        .. data.Tables.Items(TYPEITEM.STONE).Select(row => new SaveItem
+        {
+            Name = row.Name,
+            typeItem = row.typeItem,
+            colorItem = row.Color,
+            IndexInData = row.indexInData,
+            Exp_feed = row.Exp_feed[0],
+        }),
+    ];
 
-    private static void ResetCampaign(DataController data)
+    private static void LoadChapter(DataController data)
     {
         data.saveChapter = [.. data.Tables.chapterData.Select((_, index) => new SaveChapter { Name = $"{index + 1}" })];
         data.saveChapter.ForEach(chapter => chapter.InitAllMode());
         data.Campaign.Unlock(new LevelId(0, 0, 0, 0));
+    }
+
+    private static void LoadStarReward(DataController data)
+    {
         data.saveStarReward = [.. data.Tables.starRewardData.Select(_ => new SaveStarReward())];
         data.saveStarReward.ForEach(chapter => chapter.InitMode());
     }
 
-    private static void ResetRewards(DataController data)
-    {
-        var now = data.Now;
-        data.saveChest = [.. Enumerable.Range(0, ChestTabs).Select(_ => new SaveChest { infoChest = [Chest(), Chest()] })];
-        data.saveShop =
-        [
-            .. data.Tables.shopData.dataShop.Select(tab => new SaveShop
-            {
-                infoShop = [.. tab.Name.Select((_, pack) => new SaveShop.InfoShop { countBuy = tab.Limited_buy[pack] })],
-            }),
-        ];
-        data.saveAchievment = [.. data.Tables.achievmentData.dataAchievment.Select(_ => new SaveAchievment())];
-        data.Quests.AddNewDailyQuest();
-        data.Daily.AddNewSpecialVideoReward();
-        data.Daily.AddNewVideoReward();
-        data.Daily.AddNewDailyLogin();
+    private static void LoadChest(DataController data) => data.saveChest =
+    [
+        .. Enum.GetValues<ChestKind>().Select(_ => new SaveChest
+        {
+            infoChest = [.. Enum.GetValues<ChestGrade>().Select(_ => new SaveChest.InfoChest { endTime = data.Now })],
+        }),
+    ];
 
-        SaveChest.InfoChest Chest() => new() { endTime = now };
-    }
+    private static void LoadShop(DataController data) => data.saveShop =
+    [
+        .. data.Tables.shopData.dataShop.Select(tab => new SaveShop
+        {
+            infoShop = [.. tab.Name.Select((_, pack) => new SaveShop.InfoShop { countBuy = tab.Limited_buy[pack] })],
+        }),
+    ];
 }

@@ -62,7 +62,7 @@ public sealed record GameTables
     /// <exception cref="TableException">A file cannot be imported, or breaks a rule that the game relies on.</exception>
     public static GameTables Load(string directory)
     {
-        var tables = TableImporter.ImportAllTables(new TableReader(directory));
+        var tables = LoadDataFromJson.ImportAllTables(new TableReader(directory));
         return TableRules.Check(tables) is [_, ..] problems ? throw new TableException(problems) : tables;
     }
 

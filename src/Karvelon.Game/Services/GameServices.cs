@@ -5,7 +5,7 @@ using Karvelon.Game.Services.Sound;
 
 namespace Karvelon.Game.Services;
 
-/// <summary>The services that last as long as the game, within reach of anything in a scene: <c>this.Data</c>, <c>this.Events</c>.</summary>
+/// <summary>The services that last as long as the game, for anything in a scene: <c>this.Data</c>, <c>this.Events</c>.</summary>
 public static class GameServices
 {
     public static string Version { get; } = typeof(GameServices).Assembly.GetName().Version!.ToString(3);

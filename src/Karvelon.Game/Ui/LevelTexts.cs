@@ -13,5 +13,6 @@ public static class LevelTexts
     public static Phrase QuestText(this DataLevelReadJson level, int slot) =>
         Phrase.Of($"questcam{(int)level.Quest[slot] + 1}", level.Count_quest[slot]);
 
-    public static string StarIcon(this LevelId level, bool won) => Icons.Resource((level.IsBossLevel ? "boss-star" : "star") + (won ? "" : "-empty"));
+    public static string StarIcon(this LevelId level, bool won) =>
+        Icons.Resource((level.IsBossLevel ? "boss-star" : "star") + (won ? "" : "-empty"));
 }

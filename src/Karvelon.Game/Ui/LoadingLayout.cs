@@ -27,7 +27,14 @@ internal sealed class LoadingLayout : Widget
 
     public Bar Bar { get; } = new(Palette.Gold) { Width = 520, Height = 14, Value = 0 };
 
-    public Label Hint { get; } = new(Styles.Body with { Size = 20 }) { Width = Length.Fill, Height = 76, Padding = new(80, 8), Wraps = true, Skin = Skins.Banner };
+    public Label Hint { get; } = new(Styles.Body with { Size = 20 })
+    {
+        Width = Length.Fill,
+        Height = 76,
+        Padding = new(80, 8),
+        Wraps = true,
+        Skin = Skins.Banner,
+    };
 
     public Label Version { get; } = new(Styles.Note) { Anchor = Anchor.BottomRight, Margin = new(24, 16) };
 }

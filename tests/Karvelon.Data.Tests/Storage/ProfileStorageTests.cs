@@ -186,14 +186,14 @@ public sealed class ProfileStorageTests
     }
 
     [Fact]
-    public void Play_time_is_collected_after_a_save_and_logging_out_starts_afresh()
+    public void Play_time_is_collected_before_a_save_and_logging_out_starts_afresh()
     {
         var data = device.Data;
         data.AddTimeToCountMain += () => data.player.timePlayMain += 30;
         data.Offers.RewardStarterPack();
         data.Items.CreateRuneSupport(0);
-        Assert.Contains("\"timePlayMain\":0.0", device.Save()[PLAYER]);
         Assert.Contains("\"timePlayMain\":30.0", device.Save()[PLAYER]);
+        Assert.Contains("\"timePlayMain\":60.0", device.Save()[PLAYER]);
 
         data.ClearAllData();
 

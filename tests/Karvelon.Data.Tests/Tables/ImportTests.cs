@@ -48,6 +48,29 @@ public sealed class ImportTests : IDisposable
     }
 
     [Fact]
+    public void Columns_that_are_only_carried_or_that_the_importer_fills_may_stand_in_the_files()
+    {
+        var (levels, waves, turns) = TableFiles.Waves(chapter: 0, mode: 0, map: 0);
+        folder.Set(levels, 0, "'Name':'Level 1', 'wave':[]");
+        folder.Set(waves, 0, "'Name':'Wave 1', 'turn':null");
+        folder.Set(turns, 0, "'Name':'Turn 1'");
+        folder.Set(TableFiles.Unit(new(UnitRank.Enemy, 1)), 0, "'Level':1");
+        folder.Set(TableFiles.Heroes, 0, "'Story':'Long ago'");
+        folder.Set(TableFiles.Items[1], 0, "'typeItem':5, 'indexInData':9, 'Damage':[], 'Properties_4':[], 'Value_properties_4':[]");
+        folder.Set(TableFiles.Shop, 1, "'Bonus':[10, 20], 'Vip_point':[1, 2]");
+        folder.Set(TableFiles.Achievements, 0, "'Name':'Slayer', 'Type_achivement':3");
+        folder.Set(TableFiles.Idle(0), 0, "'rateItemWhite':0.0, 'rateStoneOrange':0.0");
+        folder.Set(TableFiles.QuestSlots, 0, "'Reward':'GEM_0_4', 'rewardDailyQuest':{'Name':null, 'indexInData':0, 'Number':0}");
+        folder.Set(TableFiles.Videos, 0, "'reward':null, 'numberReward':[]");
+        folder.Set(TableFiles.Chapter(0), 0, "'Level':1, 'Second_reward':['RING_0_1_50','HELM_0_1_49','BOOT_0_1_0']");
+        var tables = folder.Load();
+
+        Assert.True(tables.Items(TYPEITEM.HELM)[0] is { typeItem: TYPEITEM.HELM, indexInData: 0 });
+        Assert.Equal(new("GEM", 0, 4), tables.dailyRewardData.dataRewardDailyQuest[0].rewardDailyQuest);
+        Assert.NotEmpty(tables.Waves(default).wave[0].turn);
+    }
+
+    [Fact]
     public void The_importer_works_out_what_the_files_leave_unsaid()
     {
         folder.Set(TableFiles.AccountLevels, 10, "'GoldAfk':999");

@@ -19,7 +19,7 @@ public sealed class BotTests
         Runs.FirstRun(play);
 
         var hints = play.Events.Where(sent => sent.Name == "tutorial_check").Select(sent => sent.Value);
-        Assert.Equal("0 1 2 3 4 5 6 1 1 1", string.Join(' ', hints));
+        Assert.Equal([.. "0123456111".Select(step => $"tutorial_done_step_{step}")], hints);
         Assert.Single(play.Events, sent => sent.Value == "flow_done_tutorial");
         Assert.True(play.Data.Campaign.Progress(new LevelId(0, 0, 0, 1)).unlockLevel);
     }

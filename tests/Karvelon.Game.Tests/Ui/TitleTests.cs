@@ -74,7 +74,9 @@ public sealed class TitleTests : IDisposable
         {
             game.Stage.Services.Get<ISignIn>().SignIn(AccountService.Facebook, answers.Add);
             game.Type(name);
+            Assert.Equal(0, game.Stage.Time.Scale);
             game.Click($"SignInDialog/{button}");
+            Assert.Equal(1, game.Stage.Time.Scale);
         }
 
         Assert.Equal([answers[0], answers[0], answers[2], null], answers);

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Karvelon.Data.Rules;
 using Karvelon.Data.Tables.Import;
 
 namespace Karvelon.Data.Tables.Checks;
@@ -8,14 +9,14 @@ internal sealed class CampaignRules(GameTables tables, Findings findings)
 {
     public const int StarsPerLevel = 3;
 
-    private const int ReplayRewards = 3, StarRewards = 4, GunnerAccountLevel = 2;
+    private const int ReplayRewards = 3, StarRewards = 4;
 
     /// <summary>The hits that an enemy can be counted on to take towards a combo; bosses add none.</summary>
     private const int HitsPerEnemy = 4;
 
     public void Check()
     {
-        var expForGunner = tables.playerData.infoPlayer.Take(GunnerAccountLevel).Sum(level => (long)level.Exp);
+        var expForGunner = tables.playerData.infoPlayer.Take(Levels.GunnerAccountLevel).Sum(level => (long)level.Exp);
         var expSoFar = 0L;
         foreach (var id in LevelId.All)
         {
@@ -82,8 +83,8 @@ internal sealed class CampaignRules(GameTables tables, Findings findings)
         at.Require(rewards.Length == ReplayRewards, "must have three replay rewards");
         at.Require(
             rewards.All(reward => reward is { Number: > 0, rateForSecondReward: >= 0 })
-                && rewards.Sum(reward => (long)reward.rateForSecondReward) == 100,
-            "replay rewards must have amounts above 0, and chances that add up to 100");
+                && rewards.SkipLast(1).Sum(reward => (long)reward.rateForSecondReward) <= 100,
+            "replay rewards must have amounts above 0, and the first two chances add up to at most 100");
         foreach (var (name, index, _, _) in rewards)
         {
             if (ItemType(name) is not { } type)

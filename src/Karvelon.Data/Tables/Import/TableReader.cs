@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Karvelon.Data.Tables.Import;
 
@@ -10,6 +11,7 @@ internal sealed class TableReader(string directory)
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     public T Document<T>(string file) => Reading(file, null, () => Parse<T>(Root(file)));
@@ -35,7 +37,17 @@ internal sealed class TableReader(string directory)
     private JsonElement Root(string file) => JsonElement.Parse(File.ReadAllText(Path.Combine(directory, file)));
 
     private static T Parse<T>(JsonElement element) =>
-        HoldsNull(element) ? throw new FormatException("null is not a value") : element.Deserialize<T>(Options)!;
+        Columns<T>(element).Any(HoldsNull) ? throw new FormatException("null is not a value") : element.Deserialize<T>(Options)!;
+
+    /// <summary>The values that are read from a row. A file may carry other columns, with anything in them.</summary>
+    private static IEnumerable<JsonElement> Columns<T>(JsonElement row)
+    {
+        if (row.ValueKind != JsonValueKind.Object)
+            return [row];
+
+        var read = Options.GetTypeInfo(typeof(T)).Properties.Where(column => column.Get is not null).Select(column => column.Name);
+        return row.EnumerateObject().Where(member => read.Contains(member.Name)).Select(member => member.Value);
+    }
 
     // The serialiser lets a null into an array of texts, where it would only be found in play.
     private static bool HoldsNull(JsonElement element) => element.ValueKind switch

@@ -76,6 +76,6 @@ public sealed class BouderInfoRewardChest : Widget
         (anim.Skin, view.Face.Active, view.Halo.Active) = (skin, true, prestige.IsRare);
         if (prestige.IsRare)
             view.Light.Burst(prestige.IsGrand ? "triumph" : "fanfare");
-        this.Sound.PlaySound(prestige.IsGrand ? soundGame.GrandCard : prestige.IsRare ? soundGame.RareCard : soundGame.PlainCard);
+        this.Sound.PlayCard(prestige.IsGrand ? CardSound.GrandCard : prestige.IsRare ? CardSound.RareCard : CardSound.PlainCard);
     }
 }

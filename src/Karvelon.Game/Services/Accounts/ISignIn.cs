@@ -1,5 +1,6 @@
 namespace Karvelon.Game.Services.Accounts;
 
+/// <summary>Where an account is held.</summary>
 public enum AccountService
 {
     Facebook,
@@ -9,6 +10,6 @@ public enum AccountService
 /// <summary>The outside services that a profile can be linked to.</summary>
 public interface ISignIn
 {
-    /// <summary>Asks the player to sign in, then answers with the account's identifier, or with null if that was cancelled or failed.</summary>
+    /// <summary>Asks the player to sign in, then answers with the account's identifier, or null if that was cancelled or failed.</summary>
     void SignIn(AccountService service, Action<string?> answer);
 }

@@ -2,7 +2,7 @@ using Karvelon.Data;
 
 namespace Karvelon.Game.Services.Analytics;
 
-/// <summary>The one place where analytics and attribution events are named. Their spellings, odd ones too, are what the reports expect.</summary>
+/// <summary>The one place where analytics and attribution events are named. The reports expect these spellings, odd ones too.</summary>
 public sealed class EventController
 {
     private static readonly LevelId AttributedLevel = new(0, 0, 0, 3);
@@ -13,8 +13,8 @@ public sealed class EventController
     public EventController(IEventSink sink, DataController data)
     {
         (this.sink, this.data) = (sink, data);
-        data.Wallet.GoldAdded += gold => (gold > 0 ? SUM_COIN_ALL_GAME : (Action<double>)SPENT_COIN_ALL_GAME)(Math.Abs(gold));
-        data.Wallet.DiamondAdded += gems => (gems >= 0 ? SUM_DIAMOND_ALL_GAME : (Action<double>)SPENT_DIAMOND_ALL_GAME)(Math.Abs(gems));
+        data.Wallet.GoldAdded += ReportGold;
+        data.Wallet.DiamondAdded += ReportDiamonds;
         data.Shop.PackBought += SHOP_BOUGHT;
         data.Offers.StarterPackBought += () => INAPPBOUGHT("starterpack");
         data.Campaign.FirstCleared += level =>
@@ -25,7 +25,8 @@ public sealed class EventController
     }
 
     /// <summary>A level as events spell it: <paramref name="prefix"/>, then "0_mode_1_map_0_lv_4".</summary>
-    public static string LevelText(string prefix, LevelId level) => $"{prefix}{level.Chapter}_mode_{level.Mode}_map_{level.Map}_lv_{level.Level}";
+    public static string LevelText(string prefix, LevelId level) =>
+        $"{prefix}{level.Chapter}_mode_{level.Mode}_map_{level.Map}_lv_{level.Level}";
 
     public void MAIN_CLICK(string value) => Send("main_click", value);
     public void WEAPON_CHEST_OPEN(string value) => Send("weapon_chest_open", value);
@@ -49,7 +50,7 @@ public sealed class EventController
     public void VIDEO_ADS_ALL_DONE(string value) => Send("video_ads_all_done", value);
     public void INTER_ADS_ALL_DONE(string value) => Send("inter_ads_all_done", value);
     public void FEEDBACK_USER(string value) => Send("feedback_user", value);
-    public void TUTORIAL_CHECK(string value) => Send("tutorial_check", value);
+    public void TUTORIAL_CHECK(string step) => Send("tutorial_check", "tutorial_done_step_" + step);
     public void ERROR_EVENT(string value) => Send("error_event", value, "error_param");
 
     public void SUM_DIAMOND_ALL_GAME(double amount) => Send("sum_diamond_all_game", amount);
@@ -81,7 +82,7 @@ public sealed class EventController
     /// <summary>The funnel's step for a pressed control.</summary>
     public void FirstLaunchPress(string controlName) => FLOW_FIRST_OPEN(DataParam.RemoveSpecialCharacters(controlName));
 
-    /// <summary>Runs a shop or chest button. A failure becomes an error event, under <paramref name="name"/> or else its own message.</summary>
+    /// <summary>Runs a shop or chest button. A failure is reported, under <paramref name="name"/> or its own message.</summary>
     public void ReportingFailure(Action press, string? name = null)
     {
         try
@@ -92,6 +93,22 @@ public sealed class EventController
         {
             ERROR_EVENT(DataParam.RemoveSpecialCharacters(name ?? error.Message));
         }
+    }
+
+    private void ReportGold(double change)
+    {
+        if (change > 0)
+            SUM_COIN_ALL_GAME(change);
+        else
+            SPENT_COIN_ALL_GAME(Math.Abs(change));
+    }
+
+    private void ReportDiamonds(double change)
+    {
+        if (change < 0)
+            SPENT_DIAMOND_ALL_GAME(-change);
+        else
+            SUM_DIAMOND_ALL_GAME(change);
     }
 
     private void Send(string name, object value, string? parameter = null)

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Karvelon.Game.Services.Analytics;
 
-/// <summary>Stands in for the analytics and attribution services: one JSON line an event, in the data folder. Nothing leaves the machine.</summary>
+/// <summary>Stands in for the analytics and attribution services: a JSON line an event. Nothing leaves the machine.</summary>
 public sealed class EventFile(DataFolder folder) : IEventSink
 {
     public const string FileName = "events.jsonl";

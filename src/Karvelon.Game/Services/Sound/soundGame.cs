@@ -20,7 +20,4 @@ public enum soundGame
     kv_ui_unlockAchievement,
     kv_ui_user_level_up,
     kv_evolve,
-    PlainCard,
-    RareCard,
-    GrandCard,
 }

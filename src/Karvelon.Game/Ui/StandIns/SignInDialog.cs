@@ -24,7 +24,11 @@ public sealed class SignInDialog : PropertiesForPopUp, ISignIn
 
     public void SignIn(AccountService service, Action<string?> answer)
     {
-        (this.service, this.answer, view.Account.Text) = (service, answer, "");
+        (this.service, this.answer) = (service, answer);
+        view.Account.Text = "";
+
+        // The game stands still behind a sign-in service's screens.
+        Time.Scale = 0;
         Refresh();
         Show();
         view.Account.Focus();
@@ -34,11 +38,13 @@ public sealed class SignInDialog : PropertiesForPopUp, ISignIn
 
     private void Refresh() => view.Confirm.Interactable = AccountName.Length > 0;
 
-    private string Identifier() => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{service}:{AccountName}")), 0, IdentifierBytes);
+    private string Identifier() =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{service}:{AccountName}")), 0, IdentifierBytes);
 
     private void Answer(string? identifier)
     {
         base.CloseMe();
+        Time.Scale = 1;
         answer?.Invoke(identifier);
     }
 }

@@ -29,7 +29,8 @@ public sealed class SoundTests : IDisposable
         Array.ForEach(Enum.GetValues<BattleSound>(), battle.Play);
         Array.ForEach(Enum.GetValues<soundGame>(), Menu.PlaySound);
         Array.ForEach(Enum.GetValues<ClickSound>(), Menu.PlaySoundBtn);
-        Menu.PlaySound((soundGame)99);
+        Array.ForEach(Enum.GetValues<CardSound>(), Menu.PlayCard);
+        Menu.PlaySound((soundGame)17);
 
         Assert.Equal(play.Stage.Assets.Sounds.Clips.Select(clip => clip.Name).Order(), heard.Order());
     }
