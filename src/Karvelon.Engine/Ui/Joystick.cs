@@ -8,12 +8,12 @@ public enum JoystickMode
 }
 
 /// <summary>
-/// An on-screen stick. A held key is a finger resting to one side of its centre: it arrives through the same
-/// pointer entries, and lifts while the stick is hidden or covered.
+/// An on-screen stick. Its picture jumps to a touch, but the input is measured from its centre at rest. A held key is a finger
+/// to one side of that centre: it arrives through the same pointer entries, and lifts while the stick is hidden or covered.
 /// </summary>
 public class Joystick : Control
 {
-    private Vector2? keyOrigin;
+    private bool heldByKeys;
     private int latestSide;
 
     /// <summary>The handle is put in the middle of the background, and that in the middle of the stick.</summary>
@@ -30,6 +30,9 @@ public class Joystick : Control
     /// <summary>How far the handle travels, as a share of the background's radius.</summary>
     public float handleLimit { get; set; } = 0.52f;
 
+    /// <summary>How far from the centre a touch gives the whole input, as a share of the background's radius.</summary>
+    public float FullTilt { get; set; } = 0.2f;
+
     public JoystickMode joystickMode { get; set; }
 
     /// <summary>At most 1 long; y is down, as on the screen.</summary>
@@ -41,26 +44,33 @@ public class Joystick : Control
 
     protected internal override bool KeepsDrag => true;
 
-    private float Travel => background.Size.X / 2 * handleLimit;
+    private float Radius => background.Size.X / 2;
 
-    protected void ClampJoystick() => inputVector *= joystickMode switch
+    private Vector2 Freedom => joystickMode switch
     {
         JoystickMode.Horizontal => Vector2.UnitX,
         JoystickMode.Vertical => Vector2.UnitY,
         _ => Vector2.One,
     };
 
-    protected override void OnPointerDown(Vector2 point) => OnDrag(point);
+    protected void ClampJoystick() => inputVector *= Freedom;
+
+    protected override void OnPointerDown(Vector2 point)
+    {
+        if (!heldByKeys)
+            background.Position = (point - ScreenRect.Centre) * Freedom;
+        OnDrag(point);
+    }
 
     protected internal override void OnDrag(Vector2 point)
     {
-        var reach = (point - background.ScreenRect.Centre) / Travel;
+        var reach = (point - ScreenRect.Centre) / (Radius * FullTilt);
         inputVector = reach / Math.Max(reach.Length(), 1);
         ClampJoystick();
-        handle.Position = inputVector * Travel;
+        handle.Position = inputVector * Radius * handleLimit;
     }
 
-    protected override void OnPointerUp() => (inputVector, handle.Position) = (Vector2.Zero, Vector2.Zero);
+    protected override void OnPointerUp() => inputVector = handle.Position = background.Position = Vector2.Zero;
 
     protected override void OnEnable() => Stage.Ui.Dispatched += FollowKeys;
 
@@ -80,15 +90,15 @@ public class Joystick : Control
         }
 
         // With both held, the later key wins: turning round never stalls.
-        var push = new Vector2((left && right ? latestSide : left ? -1 : 1) * Travel, 0);
-        if (keyOrigin is { } origin)
+        var finger = ScreenRect.Centre + new Vector2((left && right ? latestSide : left ? -1 : 1) * Radius, 0);
+        if (heldByKeys)
         {
-            OnDrag(origin + push);
+            OnDrag(finger);
             return;
         }
 
-        keyOrigin = background.ScreenRect.Centre;
-        Press(keyOrigin.Value + push);
+        heldByKeys = true;
+        Press(finger);
     }
 
     private bool Holds(Key[] keys, int side)
@@ -106,10 +116,10 @@ public class Joystick : Control
 
     private void LiftKeys()
     {
-        if (keyOrigin is null)
+        if (!heldByKeys)
             return;
 
-        keyOrigin = null;
+        heldByKeys = false;
         Lift();
     }
 }

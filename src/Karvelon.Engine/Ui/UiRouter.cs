@@ -84,8 +84,10 @@ public sealed class UiRouter
         var box = widget.ScreenRect;
         foreach (var probe in Probes)
         {
-            if (HitTest(box.Min + box.Size * probe) == widget)
-                return box.Min + box.Size * probe;
+            // No cover reaches beyond the view, so what has slid out of it must not count as exposed.
+            var point = box.Min + box.Size * probe;
+            if (new Rect(Vector2.Zero, stage.ViewSize).Contains(point) && HitTest(point) == widget)
+                return point;
         }
 
         return null;

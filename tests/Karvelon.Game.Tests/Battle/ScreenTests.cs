@@ -109,6 +109,9 @@ public sealed class ScreenTests : IDisposable
     {
         game.StartLevel(default);
         Pause();
+        foreach (var key in (Key[])[Key.K, Key.L, Key.Digit1])
+            game.Tap(key);
+        Assert.True(game.Hero is { IsFree: true, isJump: false });
         game.Click("UI_Pause/Music");
         Assert.Equal(0.5, game.Data.player.music, 0.01);
 

@@ -1,6 +1,7 @@
 using Karvelon.Data;
 using Karvelon.Game.Combat;
 using Karvelon.Game.Combat.Controls;
+using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Battle.Hud;
@@ -42,7 +43,7 @@ public sealed class BattleHud : Widget, IHud
 
     public ComboDisplay Combo { get; } = new() { Anchor = Anchor.TopRight, Margin = new(Top: 128, Right: 48) };
 
-    /// <summary>Points the way on from a cleared arena.</summary>
+    /// <summary>Points a newcomer the way on.</summary>
     public GoPointer handGo { get; } = new() { Anchor = Anchor.Right, Margin = new(Right: 44, Bottom: 110) };
 
     public IconButton Pause { get; } = new("BtnPause", Icons.Glyph("pause"), ButtonLook.Outlined)
@@ -86,7 +87,7 @@ public sealed class BattleHud : Widget, IHud
 
     public void UnlockControls() => Controls.lockSkillControl.Active = Controls.lockAllButton.Active = false;
 
-    /// <summary>Wave and turn count from 0.</summary>
+    /// <summary>Writes the label that only developers see. Wave and turn count from 0.</summary>
     public void ShowWave(LevelId level, int wave, int turn) =>
         txtWave.Phrase = Phrase.Of("Chapter: xx level: yy", level.Chapter + 1, level.Level + 1) + " "
             + Phrase.Of("wave: xx Turn: yy", wave + 1, turn + 1);
@@ -95,6 +96,7 @@ public sealed class BattleHud : Widget, IHud
     {
         base.OnAttached();
         Scene.Services.Set<IHud>(this);
+        txtWave.Active = this.Data.isHack;
     }
 
     protected override void Update()

@@ -79,7 +79,11 @@ public sealed class Mapcontroller : Node, IWaves
     public void NextTurnEnemy()
     {
         numberEnemySummon = Math.Max(0, numberEnemySummon - 1);
-        if (!isLockWave || --allEnemyNormal > 0)
+        if (!isLockWave)
+            return;
+
+        allEnemyNormal--;
+        if (!CheckDieAllEnemy())
             return;
 
         if (currentTurn + 1 < mission.wave[currentWave].TotalTurn)
@@ -103,6 +107,8 @@ public sealed class Mapcontroller : Node, IWaves
         Scene.Camera.SnapToTarget();
     }
 
+    private bool CheckDieAllEnemy() => allEnemyNormal == 0;
+
     private void StartTurn(int index)
     {
         var turn = mission.wave[currentWave].turn[index];
@@ -121,7 +127,8 @@ public sealed class Mapcontroller : Node, IWaves
         }
 
         Frame(Ends.Left, Ends.Right, TravelLead);
-        gamecontrol.Hud.handGo.Active = true;
+        if (Scene.Services.Get<ITutorial>().Step is TutorialStep.Dash or TutorialStep.Jump)
+            gamecontrol.Hud.handGo.Active = true;
     }
 
     private void Frame(float left, float right, float lead) =>

@@ -2,18 +2,18 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Combat.Controls;
 
-/// <summary>The movement stick, which stays in its corner. The heroes heed only which side it is pushed to.</summary>
+/// <summary>The movement stick. It follows a touch only sideways, clear of the fight. Heroes heed only its side.</summary>
 public sealed class FixedJoystick : Joystick
 {
-    private const float KeyInset = 4;
+    private const float KeyOverhang = 20;
 
     /// <param name="lockSkillControl">While this shows, the stick is deaf even to a finger that was already on it.</param>
     public FixedJoystick(Widget lockSkillControl) : base("Stick", new Image(ControlArt.Stick), new Image(ControlArt.Knob))
     {
         this.lockSkillControl = lockSkillControl;
         (joystickMode, LeftKeys, RightKeys) = (JoystickMode.Horizontal, [Key.A, Key.Left], [Key.D, Key.Right]);
-        Add(new KeyCap(LeftKeys[0]) { Anchor = Anchor.Left, X = KeyInset });
-        Add(new KeyCap(RightKeys[0]) { Anchor = Anchor.Right, X = -KeyInset });
+        background.Add(new KeyCap(LeftKeys[0]) { Anchor = Anchor.Left, X = -KeyOverhang });
+        background.Add(new KeyCap(RightKeys[0]) { Anchor = Anchor.Right, X = KeyOverhang });
     }
 
     public Widget lockSkillControl { get; }

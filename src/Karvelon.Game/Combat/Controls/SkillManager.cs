@@ -17,10 +17,16 @@ public sealed class SkillManager : Widget
         skillImage = slots;
         this[HeroInput.Dash].timecooldown = DashCooldown;
         foreach (var button in Enum.GetValues<HeroInput>())
-            (Add(this[button]).Pressed, this[button].Released) = (() => ButtonAttackDown(button), () => hero?.TypeEventUp(button));
+        {
+            var slot = Add(this[button]);
+            slot.Pressed = () => ButtonAttackDown(button);
+            slot.Released = () => ButtonAttackUp(button);
+        }
     }
 
     public SkillSlot this[HeroInput button] => skillImage[(int)button];
+
+    private SkillSlot[] SkillButtons => skillImage[(int)HeroInput.Skill1..];
 
     private ITutorial? Tutorial => Scene.Services.Find<ITutorial>();
 
@@ -28,28 +34,43 @@ public sealed class SkillManager : Widget
     public void SetActiveHero(Herocontroller active)
     {
         hero = active;
-        foreach (var button in Enum.GetValues<HeroInput>())
-        {
-            this[button].Icon = active.Kind.IconOf(button);
-            this[button].ResetSwapHero();
-            if (button.Skill() is { } skill)
-                ShowSkill(this[button], active.Kind.Index, skill);
-        }
+        CheckUnlockSkill(active.Kind.Index);
+        Replace_SpriteSkillHero(active.Kind);
     }
 
-    // A newcomer has enough to learn without skills.
+    // A newcomer has enough to learn without skills. The last two stay, to show by their locks what is to come.
     protected override void Start()
     {
-        foreach (var slot in skillImage[(int)HeroInput.Skill1..])
+        foreach (var slot in SkillButtons[..^2])
             slot.Active = Tutorial is not { Step: < TutorialStep.Done };
     }
 
-    private void ShowSkill(SkillSlot slot, int heroIndex, int skill)
+    // A combo is held rather than pressed, so it goes by where the finger is now: after a swap, a skill or a pause too.
+    protected override void Update()
     {
-        var saved = this.Data.saveSkill[heroIndex].infoSaveSkill[skill];
-        var row = this.Data.Tables.skillData[heroIndex].dataSkill[skill];
-        slot.timecooldown = (float)row.Count_down[saved.Level];
-        slot.SetLock(saved.unlock ? null : row.Level_unlock);
+        if (!this[HeroInput.Attack].IsWanted)
+            ButtonAttackUp(HeroInput.Attack);
+        else if (hero is { comboattack: false })
+            hero.TypeEventDown(HeroInput.Attack);
+    }
+
+    private void CheckUnlockSkill(int heroIndex)
+    {
+        var (saved, rows) = (this.Data.saveSkill[heroIndex].infoSaveSkill, this.Data.Tables.skillData[heroIndex].dataSkill);
+        foreach (var (skill, slot) in SkillButtons.Index())
+            slot.SetLock(saved[skill].unlock ? null : rows[skill].Level_unlock);
+    }
+
+    private void Replace_SpriteSkillHero(HeroKind kind)
+    {
+        var (saved, rows) = (this.Data.saveSkill[kind.Index].infoSaveSkill, this.Data.Tables.skillData[kind.Index].dataSkill);
+        foreach (var button in Enum.GetValues<HeroInput>())
+        {
+            this[button].Icon = kind.IconOf(button);
+            this[button].ResetSwapHero();
+            if (button.Skill() is { } skill)
+                this[button].timecooldown = (float)rows[skill].Count_down[saved[skill].Level];
+        }
     }
 
     private void ButtonAttackDown(HeroInput button)
@@ -61,4 +82,6 @@ public sealed class SkillManager : Widget
         this[button].StartCooldown();
         hero.TypeEventDown(button);
     }
+
+    private void ButtonAttackUp(HeroInput button) => hero?.TypeEventUp(button);
 }

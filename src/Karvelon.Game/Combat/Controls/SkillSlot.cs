@@ -16,7 +16,8 @@ public sealed class SkillSlot : Button
 
     public SkillSlot(HeroInput button, float size, params Key[] keys) : base(button.ToString())
     {
-        (Size, Keys, Skin, gleam.Opacity) = (new Vector2(size), keys, ControlArt.Button, 0);
+        (Size, Keys, Skin) = (new Vector2(size), keys, ControlArt.Button);
+        gleam.Opacity = 0;
         lockSkill.Add(txtLockSkill);
         foreach (var part in (Widget[])[icon, maskImage, lockSkill, rim, gleam, ControlArt.Legend(keys[0])])
             Add(part);
@@ -29,6 +30,9 @@ public sealed class SkillSlot : Button
     public float SecondsLeft { get; private set; }
 
     public CooldownCover maskImage { get; } = new();
+
+    /// <summary>A finger is on it, or a key that went down while it was covered is still down now that it is not.</summary>
+    public bool IsWanted => IsHeld || (IsKeyDown() && IsHittable);
 
     public string? Icon { get => icon.Sprite; set => icon.Sprite = value; }
 
@@ -62,5 +66,20 @@ public sealed class SkillSlot : Button
         gleam.Opacity = 0;
     }
 
-    private void Count(float seconds) => maskImage.Show(SecondsLeft = seconds, timecooldown);
+    private void Count(float seconds)
+    {
+        SecondsLeft = seconds;
+        maskImage.Show(seconds, timecooldown);
+    }
+
+    private bool IsKeyDown()
+    {
+        foreach (var key in Keys)
+        {
+            if (Stage.Input.IsDown(key))
+                return true;
+        }
+
+        return false;
+    }
 }

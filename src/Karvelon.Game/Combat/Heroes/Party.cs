@@ -11,8 +11,9 @@ namespace Karvelon.Game.Combat.Heroes;
 public sealed class Party() : Node("Party")
 {
     public const float SwapSeconds = 23;
+    public const int ReviveOffers = 3;
 
-    private const int ReviveOffers = 3;
+    private const float SwapEffectHeight = 0.2f;
 
     private readonly List<Herocontroller> heroes = [];
 
@@ -71,7 +72,7 @@ public sealed class Party() : Node("Party")
     /// <summary>Starts the battle with the melee hero's entrance.</summary>
     public void SpawnPlayer(Vector2 position)
     {
-        Field(HeroKind.Melee, position, facing: 1);
+        Field(HeroKind.Melee, position);
         Scene.Camera.SnapToTarget();
     }
 
@@ -105,7 +106,8 @@ public sealed class Party() : Node("Party")
             return;
         }
 
-        (isSwapHero, timeCountdown, Battle.lockEnemy) = (false, 0, true);
+        (isSwapHero, timeCountdown) = (false, 0);
+        Battle.lockEnemy = true;
         var offersRevive = totalRevive > 0;
         if (offersRevive)
             totalRevive--;
@@ -127,11 +129,14 @@ public sealed class Party() : Node("Party")
         var leaving = targetEnemy;
         leaving.Active = false;
         timeCountdown = SwapSeconds;
-        Field(HeroKind.All[1 - current_heroselected], leaving.Position, leaving.Facing);
-        leaving.Effects.SpawnUnit(EffectPool.HeroSwap, leaving.Position + new Vector2(0, 0.2f));
+        Field(HeroKind.All[1 - current_heroselected], leaving.Position);
+        InssEffectSwap(leaving.Position);
     }
 
-    private void Field(HeroKind kind, Vector2 position, int facing)
+    private void InssEffectSwap(Vector2 position) =>
+        targetEnemy.Effects.SpawnUnit(EffectPool.HeroSwap, position + new Vector2(0, SwapEffectHeight));
+
+    private void Field(HeroKind kind, Vector2 position)
     {
         if (heroes.Count <= kind.Index)
         {
@@ -141,7 +146,7 @@ public sealed class Party() : Node("Party")
         }
 
         current_heroselected = kind.Index;
-        (targetEnemy.Position, targetEnemy.Facing) = (position, facing);
+        targetEnemy.Position = position;
         targetEnemy.Active = true;
         Scene.Camera.Target = targetEnemy;
         HeroChanged?.Invoke(targetEnemy);

@@ -1,6 +1,7 @@
 using Karvelon.Data;
 using Karvelon.Game.Battle;
 using Karvelon.Game.Battle.Maps;
+using Karvelon.Game.Combat;
 using Karvelon.Game.Combat.Enemies;
 using Karvelon.Game.Combat.Pools;
 using Karvelon.Tools.Play;
@@ -16,12 +17,13 @@ public sealed class WaveTests : IDisposable
     [Fact]
     public void Turns_follow_at_once_and_gates_open_only_after_a_waves_last_turn()
     {
+        play.Data.isHack = true;
         play.StartLevel(default);
         var (map, hud) = (play.Map, play.Battle.Hud);
         foreach (var (index, wave) in play.Data.Tables.Waves(default).wave.Index())
         {
             var area = map.pointAppear[index];
-            Assert.Equal((false, index > 0), (area.IsClosed, hud.handGo.Active));
+            Assert.False(area.IsClosed || hud.handGo.Active);
             play.WalkUntil(() => map.isLockWave);
             foreach (var (number, turn) in wave.turn.Index())
             {
@@ -41,6 +43,18 @@ public sealed class WaveTests : IDisposable
         }
 
         Assert.Equal((Outcome.Won, 0), (play.Battle.Outcome, map.numberEnemySummon));
+    }
+
+    [Fact]
+    public void A_newcomer_sees_no_wave_label_and_is_pointed_on_from_a_cleared_arena()
+    {
+        play.StartLevel(default, TutorialStep.Dash);
+        play.WalkUntil(() => play.Map.isLockWave);
+        Assert.False(play.Shows("wave: 1") || play.Battle.Hud.handGo.Active);
+
+        while (play.Map.isLockWave)
+            play.Map.NextTurnEnemy();
+        Assert.True(play.Battle.Hud.handGo.Active);
     }
 
     [Fact]

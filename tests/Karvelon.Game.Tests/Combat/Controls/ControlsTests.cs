@@ -59,6 +59,48 @@ public sealed class ControlsTests
     }
 
     [Fact]
+    public void The_stick_jumps_to_a_touch_but_measures_from_its_place_of_rest()
+    {
+        using var play = With(Melee);
+        var stick = play.Battle.Hud.Controls.Joystick;
+        var rest = stick.ScreenRect.Centre;
+
+        play.Stage.Input.MovePointer(rest + new Vector2(40, -30));
+        play.Stage.Input.PressPointer();
+        play.Stage.Input.MovePointer(rest + new Vector2(12, 0));
+        play.Step();
+        Assert.Equal((Vector2.UnitX, new Vector2(40, 0)), (stick.inputVector, stick.background.Position));
+
+        play.Stage.Input.ReleasePointer();
+        play.Step();
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (stick.inputVector, stick.background.Position));
+    }
+
+    [Theory]
+    [InlineData(Key.Q)]
+    [InlineData(Key.Digit2)]
+    [InlineData(Key.Escape)]
+    public void An_attack_key_held_through_a_swap_a_skill_or_a_pause_attacks_until_it_is_let_go(Key interruption)
+    {
+        using var play = With(Melee);
+        if (interruption == Key.Q)
+            play.Stage.Input.Press(Key.J);
+        play.Tap(interruption);
+        play.Stage.Input.Press(Key.J);
+        play.Advance(0.5f);
+        if (interruption == Key.Escape)
+        {
+            Assert.False(play.Hero.comboattack);
+            play.Tap(Key.Escape);
+        }
+
+        play.Until(() => play.Hero.isAttack, seconds: 3);
+        play.Stage.Input.Release(Key.J);
+        play.UntilIdle();
+        Assert.False(play.Hero.comboattack);
+    }
+
+    [Fact]
     public void The_setting_hides_the_health_numbers()
     {
         using var play = With(Melee);

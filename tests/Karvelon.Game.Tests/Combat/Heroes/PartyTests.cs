@@ -16,8 +16,10 @@ public sealed class PartyTests
         play.Tap(Key.Digit2);
         play.UntilIdle();
         Assert.False(play.CanClick("Skill2"));
+        play.Hold(Key.A, 0.1f);
 
         play.Tap(Key.Q);
+        Assert.Equal((-1, 1), (melee.Facing, play.Hero.Facing));
         Assert.Equal((Gunner, melee.X, 100f), (play.Hero.Kind.Index, play.Hero.X, play.Party.hpQuest));
         Assert.Equal("750 / 1000", play.Find<HeroBar>("WaitingHealth").Caption.Text);
         Assert.Equal("icons/skills/gunner-2", play.Find<SkillSlot>("Skill2").Icon);
