@@ -24,6 +24,8 @@ public sealed class CheckTests
     [Theory]
     [InlineData("tables/heroes/heroes.json", "\"Torvin\"", "\"#1\"", "tables/heroes/heroes.json, row 0: Name must not")]
     [InlineData("tables/items/rings.json", "HunterRing", "Nameless", "tables/items/rings.json, row 2: the term \"Nameless\" has no text")]
+    [InlineData("rigs/enemies/brawler.rig", "clip hammer 1.2", "clip hammer 9", "tables/units/miniboss-1.json, row 0: Attack_speed")]
+    [InlineData("rigs/enemies/spitter.rig", "clip bite 1.05", "clip bite 9", "tables/units/enemy-4.json, row 0: Attack_speed")]
     [InlineData("maps/levels/CT1_Map1_1.json", "\"lock\": 6", "\"lock\": 19", "maps/levels/CT1_Map1_1.json: the lock of arena 0")]
     [InlineData("maps/levels/CT1_Map1_1.json", "5\": 67", "5\": 60", "maps/levels/CT1_Map1_1.json: the tutorial's boxes")]
     [InlineData("maps/levels/CT2_Map1_10.json", "true", "false", "maps/levels/CT2_Map1_10.json: mode 0 spawns at \"Boss\"")]

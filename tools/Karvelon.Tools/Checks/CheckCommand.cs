@@ -11,6 +11,7 @@ public static class CheckCommand
     [
         new TranslationPass(),
         new RigPass(),
+        new AttackPausePass(),
         new TableTermsPass(),
         new MapPass(),
     ];

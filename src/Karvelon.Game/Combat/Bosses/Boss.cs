@@ -1,4 +1,5 @@
 using Karvelon.Data.Tables;
+using Karvelon.Game.Combat.Effects;
 using Karvelon.Game.Combat.Enemies;
 using Karvelon.Game.Combat.Heroes;
 using Karvelon.Game.Combat.Pools;
@@ -13,6 +14,7 @@ public abstract class Boss : Foe
 {
     private const float PauseAfterAttack = 1.5f, PauseAfterStun = 1, StunSeconds = 5;
     private const float SeriesBeat = 0.2f;
+    private const float SecondAttackDamage = 1.4f, ThirdAttackDamage = 1.8f;
     private const float Bulk = 2, ShoveSpeed = 8;
     private const string AppearParameter = "appear", StunParameter = "indexShocked";
 
@@ -101,21 +103,27 @@ public abstract class Boss : Foe
     }
 
     protected void SendStrike(UnitPool pool, Vector2 position, bool mirrored = false) =>
-        Units.SpawnUnit<GroundStrike>(pool, position, new Vector2(mirrored ? -1 : 1, 1)).Arm(damage_Ene);
+        Units.SpawnUnit<GroundStrike>(pool, position, new Vector2(mirrored ? -1 : 1, 1)).BulletEnemy(damage_Ene);
 
     protected override void Strike(Herocontroller hero)
     {
+        var share = randomAtk switch { BossAttack.Second => SecondAttackDamage, BossAttack.Third => ThirdAttackDamage, _ => 1 };
         hero.HeroCollision(Reaction.Throw, this, Knock.Left);
-        Hurt(hero, Reaction.Hit, randomAtk switch { BossAttack.Second => 1.4f, BossAttack.Third => 1.8f, _ => 1 }, Knock.Left);
+        Hurt(hero, Reaction.Hit, share, Knock.Left);
     }
+
+    protected override void Particle_collision() => Effects.Spark(pos_collision);
 
     protected override void React(AttackBox attack)
     {
         if (isShocked || isAttack || numberShocked == StunThresholds.Length)
             return;
 
-        if (currentHealth < totalHealth * StunThresholds[numberShocked])
-            (indexShocked, timeShock, numberShocked) = (Stun.Reeling, StunSeconds, numberShocked + 1);
+        if (currentHealth >= totalHealth * StunThresholds[numberShocked])
+            return;
+
+        numberShocked++;
+        (indexShocked, timeShock) = (Stun.Reeling, StunSeconds);
     }
 
     protected override void Kill(AttackBox attack)
@@ -130,7 +138,9 @@ public abstract class Boss : Foe
     protected override void OnEnable()
     {
         base.OnEnable();
-        (appear, randomAtk, numberShocked, timeDelayAttack) = (Entrance.Arriving, BossAttack.None, 0, 0);
+        appear = Entrance.Arriving;
+        numberShocked = 0;
+        (randomAtk, timeDelayAttack) = (BossAttack.None, 0);
     }
 
     // It never turns, so no hero may get behind it. One who has run that far before it comes is shoved clear by its entrance.
@@ -148,7 +158,8 @@ public abstract class Boss : Foe
 
         if (isShocked)
         {
-            if ((timeShock -= Time.Delta) <= 0)
+            timeShock -= Time.Delta;
+            if (timeShock <= 0)
                 indexShocked = Stun.Rising;
         }
         else if (timeDelayAttack > 0)
@@ -193,6 +204,3 @@ public abstract class Boss : Foe
         }
     }
 }
-
-/// <summary>A boss's attacks, by the numbers that its rig knows them by.</summary>
-public enum BossAttack { None, First, Second, Third }

@@ -74,7 +74,7 @@ public sealed class Boss_Map2() : Boss("enemies/idol", UnitPool.Boss2Strike, Uni
     protected override void PlaceStrike(int index) =>
         SendStrike(UnitPool.Boss2Rock, new Vector2(heroX + RockOffsets[index], Y + StrikeLift), mirrored: RockOffsets[index] < 0);
 
-    protected override void ShowSpark() =>
+    protected override void Particle_collision() =>
         Effects.Spark(pos_collision + new Vector2(Stage.Cosmetic.Range(-2.5f, 2.5f), Stage.Cosmetic.Range(-1.5f, 3.5f)));
 
     protected override void OnEnable()

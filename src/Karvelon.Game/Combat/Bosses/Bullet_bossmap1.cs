@@ -29,7 +29,8 @@ public sealed class Bullet_bossmap1 : UnitParent
     public void SetStoneBossMap1(int type, float distance, float damage)
     {
         var (clip, gravity, lift) = Stones[type];
-        (damageBl, ri2d.GravityScale, ri2d.Velocity) = (damage, gravity, new Vector2(-distance, lift));
+        damageBl = damage;
+        (ri2d.GravityScale, ri2d.Velocity) = (gravity, new Vector2(-distance, lift));
         stoneBl.Play(clip);
 
         var pull = gravity * PhysicsWorld.Gravity;
@@ -44,7 +45,7 @@ public sealed class Bullet_bossmap1 : UnitParent
         if (!other.IsGround())
             return;
 
-        Units.SpawnUnit<Explosion1>(UnitPool.Boss1StoneBlast, Position with { Y = 0 }).Arm(damageBl);
+        Units.SpawnUnit<Explosion1>(UnitPool.Boss1StoneBlast, Position with { Y = 0 }).BulletEnemy(damageBl);
         FalseObj();
     }
 }

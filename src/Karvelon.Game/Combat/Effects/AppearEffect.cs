@@ -5,6 +5,8 @@ namespace Karvelon.Game.Combat.Effects;
 /// <summary>The rift that an enemy comes out of: a seal on the floor, or a tear in the air.</summary>
 public sealed class AppearEffect : UnitParent
 {
+    private const float SecondsOpen = 1.5f;
+
     private readonly Skeleton rift;
 
     public AppearEffect() : base("Rift")
@@ -15,5 +17,5 @@ public sealed class AppearEffect : UnitParent
 
     public void ApearEffect1(bool tear) => rift.Play(tear ? "tear" : "seal");
 
-    protected override void OnEnable() => LeaveAfter(1.5f);
+    protected override void OnEnable() => LeaveAfter(SecondsOpen);
 }

@@ -3,6 +3,8 @@ namespace Karvelon.Game.Combat.Effects;
 /// <summary>A splat that spreads, smoulders and fades. It is drawn well below its position, on the face of the floor.</summary>
 public sealed class BloodDisplay : Node
 {
+    private const float SecondsShown = 3;
+
     private static readonly IReadOnlyList<string> Shapes = ["effects/hits/splat-1", "effects/hits/splat-2", "effects/hits/splat-3"];
 
     private readonly SpriteRenderer picture = new(Shapes[0]) { Order = DrawOrder.Splat };
@@ -11,7 +13,7 @@ public sealed class BloodDisplay : Node
     public BloodDisplay() : base("Splat")
     {
         Add(new Node("Pool") { Y = -3.65f, With = [picture] });
-        fading = new Tween(this, 3, Fade, Ease.Linear) { Completed = () => Active = false };
+        fading = new Tween(this, SecondsShown, Fade, Ease.Linear) { Completed = EventFalse };
     }
 
     protected override void OnEnable()
@@ -19,6 +21,8 @@ public sealed class BloodDisplay : Node
         picture.SpriteName = Stage.Cosmetic.Pick(Shapes);
         fading.Restart();
     }
+
+    private void EventFalse() => Active = false;
 
     private void Fade(float progress)
     {

@@ -6,7 +6,7 @@ namespace Karvelon.Game.Combat.Effects;
 public static class HitEffects
 {
     /// <summary>One hit in three draws blood.</summary>
-    public static void Bleed(this ObjectPoolerManager effects, Node unit)
+    public static void InssBloodCollision(this ObjectPoolerManager effects, Node unit)
     {
         var dice = unit.Stage.Cosmetic;
         if (dice.Range(0, 3) == 0)

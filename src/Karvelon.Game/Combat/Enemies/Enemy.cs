@@ -13,6 +13,9 @@ public abstract class Enemy : Foe
 {
     protected const float UsualGravity = 4;
 
+    /// <summary>A run, in walking speeds.</summary>
+    protected const float RunPace = 2;
+
     private const float HalfWidth = 0.5f;
 
     private static readonly Color MinibossAura = Color.Rgb(0xff2444);
@@ -118,6 +121,9 @@ public abstract class Enemy : Foe
 
     /// <summary>Its body has met the floor, while it lives.</summary>
     protected virtual void Land() => Find<Launch>()?.Land();
+
+    /// <summary>True one time in three: how often most kinds wander off after an attack.</summary>
+    protected bool OneInThree() => Dice.Range(0, 3) == 0;
 
     protected void FaceHero() => Face(X < Hero.X ? 1 : -1);
 

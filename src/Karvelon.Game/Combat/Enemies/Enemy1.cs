@@ -6,8 +6,10 @@ namespace Karvelon.Game.Combat.Enemies;
 /// <summary>The brawler: a few blows and then a throw, and every so often a rush that ends in a leaping slam.</summary>
 public sealed class Enemy1 : Enemy
 {
+    public const string RigName = "enemies/brawler";
+
     private const float BlowReach = 2, LeapReach = 6;
-    private const float LeapGravity = 10, GravityAfterLeap = 5;
+    private const float LeapSpeed = 5.5f, LeapLift = 20, LeapGravity = 10, GravityAfterLeap = 5;
     private const float SlamDamage = 1.5f;
 
     private readonly Wander wander;
@@ -16,7 +18,7 @@ public sealed class Enemy1 : Enemy
     private int blowsBeforeThrow;
     private bool isRushing;
 
-    public Enemy1() : base("enemies/brawler")
+    public Enemy1() : base(RigName)
     {
         wander = Add(new Wander(this));
         Add(new Launch(this));
@@ -39,7 +41,7 @@ public sealed class Enemy1 : Enemy
         set => Animator.Set(EnemyParameters.IndexAttack, (int)value);
     }
 
-    private float Pace => typeMove switch { Gait.Walking => 1, Gait.Running => 2, _ => 0 };
+    private float Pace => typeMove switch { Gait.Walking => 1, Gait.Running => RunPace, _ => 0 };
 
     public override void EndAppear()
     {
@@ -57,10 +59,11 @@ public sealed class Enemy1 : Enemy
     {
         Reset_BackIdle();
         (distanceEnd, timeDelayAttack) = (BlowReach, attackSpeed);
-        if (Dice.Range(0, 3) > 0)
+        if (!OneInThree())
             return;
 
-        wander.Begin(timeDelayAttack = Dice.Range(1.5f, 1.8f));
+        timeDelayAttack = Dice.Range(1.5f, 1.8f);
+        wander.Begin(timeDelayAttack);
         typeMove = Dice.Range(0, 2) == 0 ? Gait.Walking : Gait.RunUp;
     }
 
@@ -81,7 +84,8 @@ public sealed class Enemy1 : Enemy
     {
         base.OnEnable();
         AppearFromRift();
-        (distanceEnd, timeSpecialAttack, isRushing, blowsBeforeThrow) = (0, 0, false, DrawBlows());
+        (distanceEnd, timeSpecialAttack, isRushing) = (0, 0, false);
+        blowsBeforeThrow = DrawBlows();
     }
 
     protected override void Movement()
@@ -104,7 +108,7 @@ public sealed class Enemy1 : Enemy
         if (isRushing)
         {
             (indexAttack, distanceEnd) = (Attack.Leap, BlowReach);
-            (ri2d.Velocity, ri2d.GravityScale) = (new Vector2(5.5f * Forward, 20), LeapGravity);
+            (ri2d.Velocity, ri2d.GravityScale) = (new Vector2(LeapSpeed * Forward, LeapLift), LeapGravity);
         }
         else if (blowsBeforeThrow-- > 0)
         {
@@ -145,7 +149,11 @@ public sealed class Enemy1 : Enemy
             typeMove = Gait.Walking;
     }
 
-    private void Reset_BackIdle() => (isAttack, isRushing, typeMove, indexAttack) = (false, false, Gait.Standing, Attack.None);
+    private void Reset_BackIdle()
+    {
+        isAttack = isRushing = false;
+        (typeMove, indexAttack) = (Gait.Standing, Attack.None);
+    }
 
     private int DrawBlows() => Dice.Range(2, 6);
 }

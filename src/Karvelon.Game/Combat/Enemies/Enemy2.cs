@@ -8,6 +8,7 @@ public sealed class Enemy2 : Enemy
 {
     private const float Range = 6.5f, RunBeyond = 9, AimHighWithin = 6;
     private const float VolleySpread = 7, LowAim = -9;
+    private const float PauseAfterRoll = 0.1f;
     private const int HitsBeforeRoll = 3;
 
     private readonly Wander wander;
@@ -42,7 +43,7 @@ public sealed class Enemy2 : Enemy
         set => Animator.Set(EnemyParameters.TypeMove, (int)value);
     }
 
-    private float Pace => typeMove == Gait.Running ? 2 : 1;
+    private float Pace => typeMove == Gait.Running ? RunPace : 1;
 
     public void SetAttack1() => Shoot(0);
 
@@ -53,12 +54,12 @@ public sealed class Enemy2 : Enemy
             Shoot(aim + arrow * VolleySpread);
     }
 
-    public void SetDodge() => (indexAttack, timeDelayAttack) = (Attack.RollOver, 0.1f);
+    public void SetDodge() => (indexAttack, timeDelayAttack) = (Attack.RollOver, PauseAfterRoll);
 
     public void EndAttack()
     {
         (isAttack, indexAttack, timeDelayAttack) = (false, Attack.None, attackSpeed);
-        if (Dice.Range(0, 3) == 0)
+        if (OneInThree())
             return;
 
         wander.Begin(attackSpeed);
@@ -81,7 +82,7 @@ public sealed class Enemy2 : Enemy
     protected override void Movement()
     {
         if (indexAttack == Attack.Roll)
-            Walk(2);
+            Walk(RunPace);
         if (isAttack)
             return;
 

@@ -14,7 +14,8 @@ public sealed class Enemy3 : Enemy
     private const string IsEnraged = "isEnraged", IsRevive = "isRevive";
     private const int Dropping = 1, Arrived = 2, FlyingOut = 1, Fallen = 2;
     private const float SwordReach = 2.5f, RageReach = 10;
-    private const float DropGravity = 10;
+    private const float PauseBeforeRage = 0.1f;
+    private const float DropGravity = 10, DeathLift = 10, FlyOutLift = 6, FlyOutHeight = 2;
     private const float StrikeDamage = 2, RisenMinibossHealth = 0.75f;
 
     private readonly FoeFigure firstBody;
@@ -82,8 +83,8 @@ public sealed class Enemy3 : Enemy
     public void EndAttack()
     {
         (isAttack, indexAttack) = (false, Attack.None);
-        var wanders = Dice.Range(0, 3) == 0;
-        timeDelayAttack = RageIsNext ? 0.1f : wanders ? Dice.Range(1.6f, 1.9f) : attackSpeed;
+        var wanders = OneInThree();
+        timeDelayAttack = RageIsNext ? PauseBeforeRage : wanders ? Dice.Range(1.6f, 1.9f) : attackSpeed;
         if (wanders)
             wander.Begin(timeDelayAttack, anyWay: false);
     }
@@ -94,7 +95,7 @@ public sealed class Enemy3 : Enemy
         (isAttack, indexAttack, isEnraged) = (false, Attack.None, false);
     }
 
-    public void SetDie() => FlingBack(10);
+    public void SetDie() => FlingBack(DeathLift);
 
     public void SoundAttack1() => Play(BattleSound.Ene3_AtkNormal);
 
@@ -173,8 +174,12 @@ public sealed class Enemy3 : Enemy
     {
         base.Die();
         if (!IsSecondBody)
-            Units.SpawnUnit<Enemy3>(UnitPool.Enemy3, Position + new Vector2(0, 2), Scale).FlyOutOf(this);
+            InssEne3_status2();
     }
+
+    /// <summary>Lets the second body out of this one.</summary>
+    private void InssEne3_status2() =>
+        Units.SpawnUnit<Enemy3>(UnitPool.Enemy3, Position + new Vector2(0, FlyOutHeight), Scale).FlyOutOf(this);
 
     private void FlyOutOf(Enemy3 first)
     {
@@ -187,7 +192,7 @@ public sealed class Enemy3 : Enemy
         Face(first.Facing);
         ri2d.GravityScale = UsualGravity;
         Animator.Set(EnemyParameters.IsThrown, FlyingOut);
-        FlingBack(6);
+        FlingBack(FlyOutLift);
     }
 
     // It keeps its guard while the hero stays in reach, but strikes at once after any chase.

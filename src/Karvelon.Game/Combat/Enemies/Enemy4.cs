@@ -7,6 +7,8 @@ namespace Karvelon.Game.Combat.Enemies;
 /// <summary>The spitter: venom from its mouth and its tail by turns. Cornered, it bites three times and then breaks away.</summary>
 public sealed class Enemy4 : Enemy
 {
+    public const string RigName = "enemies/spitter";
+
     private const float Range = 6.5f, BiteReach = 2.8f;
     private const float BiteDamage = 0.5f;
     private const int BitesBeforeBreakAway = 3;
@@ -18,7 +20,7 @@ public sealed class Enemy4 : Enemy
     /// <summary>Seconds of breaking away left.</summary>
     private float run_distance;
 
-    public Enemy4() : base("enemies/spitter")
+    public Enemy4() : base(RigName)
     {
         wander = Add(new Wander(this));
         Add(new Launch(this));
@@ -45,7 +47,7 @@ public sealed class Enemy4 : Enemy
     public void EndAttack()
     {
         (isAttack, indexAttack, timeDelayAttack) = (false, Attack.None, attackSpeed);
-        if (Dice.Range(0, 3) > 0)
+        if (!OneInThree())
             return;
 
         timeDelayAttack = Dice.Range(1.5f, 1.8f);

@@ -11,7 +11,6 @@ public sealed class Enemy5 : Enemy
 {
     private const string IsRighting = "isRighting", Walking = "walk", WalkToIdle = "walktoidle";
     private const float Reach = 2.5f;
-    private const float RollPace = 2;
     private const float SecondsBouncing = 1, SecondsBetweenAttacks = 1;
     private const float Bounciness = 0.5f, BouncingFriction = 0.15f;
     private const float SawDamage = 1.5f, RollDamage = 1f / 3;
@@ -71,8 +70,11 @@ public sealed class Enemy5 : Enemy
 
     public void SetSpecialAtk2() => indexAttack = Attack.Rolling;
 
-    public void EndAttack() =>
-        (isAttack, indexAttack, special, timeDelayAttack) = (false, Attack.None, Attack.None, SecondsBetweenAttacks);
+    public void EndAttack()
+    {
+        indexAttack = special = Attack.None;
+        (isAttack, timeDelayAttack) = (false, SecondsBetweenAttacks);
+    }
 
     public void SoundAttack1() => Play(BattleSound.Ene5_AtkNormal);
 
@@ -122,10 +124,10 @@ public sealed class Enemy5 : Enemy
         indexAttack switch { Attack.Saw => SawDamage, Attack.Rolling => RollDamage, _ => 1 });
 
     // Its plates turn one blow in three without a spark.
-    protected override void ShowSpark()
+    protected override void Particle_collision()
     {
         if (Stage.Cosmetic.Range(0, 3) > 0)
-            base.ShowSpark();
+            base.Particle_collision();
     }
 
     private void FreezeAppear()
@@ -141,10 +143,15 @@ public sealed class Enemy5 : Enemy
             special = currentHealth >= totalHealth / 2 || Dice.Range(0, 2) == 0 ? Attack.Saw : Attack.Stamp;
 
         if (turn != Turn.Blow && special == Attack.Stamp)
-        {
             (walk, isAttack, timeDelayAttack) = (false, true, 0);
-        }
-        else if (distanceStart > Reach)
+        else
+            CheckMove();
+    }
+
+    /// <summary>Walks in, and pulls up once the hero is in reach.</summary>
+    private void CheckMove()
+    {
+        if (distanceStart > Reach)
         {
             (walk, timeDelayAttack) = (true, 0);
             Walk();
@@ -158,7 +165,7 @@ public sealed class Enemy5 : Enemy
 
     private void Roll()
     {
-        Walk(indexAttack == Attack.Rolling ? RollPace : 1);
+        Walk(indexAttack == Attack.Rolling ? RunPace : 1);
         if (FacesGate)
             indexAttack = Attack.Stopping;
     }

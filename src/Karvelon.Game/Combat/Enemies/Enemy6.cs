@@ -86,7 +86,8 @@ public sealed class Enemy6 : Rusher
         }
         else if (typeMove != Gait.Running || Dice.Range(0, 100) < GoreChance)
         {
-            (attack, isAttack, typeMove) = (typeMove == Gait.Running ? Attack.Gore : Attack.Lunge, true, Gait.Standing);
+            attack = typeMove == Gait.Running ? Attack.Gore : Attack.Lunge;
+            (isAttack, typeMove) = (true, Gait.Standing);
         }
         else
         {

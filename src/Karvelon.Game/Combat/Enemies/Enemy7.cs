@@ -10,6 +10,7 @@ public sealed class Enemy7 : Enemy
     public const float SpawnRise = 2;
 
     private const int Unfolding = 1;
+    private const float ShortestHop = 4, HopLimit = 6;
     private const float NearestShot = 3.5f;
     private const float BoltSpeed = 15;
     private const float BlastDamage = 3;
@@ -41,7 +42,7 @@ public sealed class Enemy7 : Enemy
             Face(-Facing);
         hopSide = Facing;
 
-        var end = new Vector2(Dice.Range((int)(X + 4 * hopSide), (int)(X + 6 * hopSide)), cruisingHeight);
+        var end = new Vector2(Dice.Range((int)(X + ShortestHop * hopSide), (int)(X + HopLimit * hopSide)), cruisingHeight);
         weapoint.Clear();
         Bezier.Trace([Position, DrawBend(end), DrawBend(end), end], weapoint);
     }
@@ -87,7 +88,7 @@ public sealed class Enemy7 : Enemy
 
     public void InssEfDie()
     {
-        Units.SpawnUnit<ExplosionEnemy>(UnitPool.FlyerBlast, pos_collision).BulletEnemy(damage_Ene * BlastDamage);
+        InsExplosion();
         FalseObj();
     }
 
@@ -127,6 +128,9 @@ public sealed class Enemy7 : Enemy
         if (IsAtRest)
             Animator.Play(Stage.Cosmetic.Range(0, 2) == 0 ? "Hit" : "Hit_up");
     }
+
+    private void InsExplosion() =>
+        Units.SpawnUnit<ExplosionEnemy>(UnitPool.FlyerBlast, pos_collision).BulletEnemy(damage_Ene * BlastDamage);
 
     private void Aim()
     {

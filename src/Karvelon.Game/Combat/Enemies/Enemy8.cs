@@ -10,6 +10,7 @@ public sealed class Enemy8 : Rusher
     private const int GrabChance = 51;
     private const int HeldContacts = 4;
     private const float GrabDamage = 0.5f;
+    private const float BoltingStride = 2;
     private const float PounceSpeed = 6.5f, PounceLift = 10, ArmsLength = 1.8f;
 
     private Attack attack;
@@ -32,6 +33,7 @@ public sealed class Enemy8 : Rusher
         set => Animator.Set(RunningPast, value);
     }
 
+    /// <summary>Running past, and out of reach: it goes twice as fast again.</summary>
     private bool IsBolting => runStop && typeMove == Gait.Reaching && distanceStart > distanceEnd;
 
     public void SetRun() => typeMove = typeMove switch { Gait.WindUp => Gait.Running, Gait.Running => Gait.Reaching, var gait => gait };
@@ -81,7 +83,7 @@ public sealed class Enemy8 : Rusher
     protected override void Update()
     {
         base.Update();
-        Figure.Skeleton.Speed = IsBolting && !isDie && !Battle.lockEnemy ? 2 : 1;
+        Figure.Skeleton.Speed = IsBolting && !isDie && !Battle.lockEnemy ? BoltingStride : 1;
     }
 
     // It lands dead, or a pounce would slide on past the hero.

@@ -86,16 +86,14 @@ public abstract class Foe : UnitParent
         currentHealth -= hero.MinusHpEne(attack.Damage, (float)stats.Def, pos_collision);
         Battle.SetHealthBar_Enemy(currentHealth / totalHealth, before, IsBoss);
         Figure.Skeleton.Flash(IsBoss ? BossFlash : 1);
-        Effects.Bleed(this);
-        ShowSpark();
-
-        if (currentHealth > 0)
-            React(attack);
-        else
-            Kill(attack);
+        Effects.InssBloodCollision(this);
+        Particle_collision();
+        FunctionTrigger2d(attack);
     }
 
-    protected virtual void ShowSpark() => Effects.Spark(pos_collision + new Vector2(0, Stage.Cosmetic.Range(0.1f, 0.5f)), Scale);
+    /// <summary>Shows a hit's spark.</summary>
+    protected virtual void Particle_collision() =>
+        Effects.Spark(pos_collision + new Vector2(0, Stage.Cosmetic.Range(0.1f, 0.5f)), Scale);
 
     /// <summary>It has lived through a hit.</summary>
     protected abstract void React(AttackBox attack);
@@ -121,5 +119,14 @@ public abstract class Foe : UnitParent
             Strike(victim);
         else if (!IsImmune && Party.OwnerOfAttack(other) is { } attacker)
             ExceptBlood(attacker, AttackBox.Named(other.Name));
+    }
+
+    /// <summary>What comes of a hit that has been paid for.</summary>
+    private void FunctionTrigger2d(AttackBox attack)
+    {
+        if (currentHealth > 0)
+            React(attack);
+        else
+            Kill(attack);
     }
 }

@@ -7,7 +7,6 @@ namespace Karvelon.Game.Combat.Enemies;
 public abstract class Rusher : Enemy
 {
     protected const float WalkReach = 2.9f, RunReach = 5.5f;
-    protected const float RunPace = 2;
 
     private const float SecondsCrumbling = 0.7f;
 
@@ -83,7 +82,7 @@ public abstract class Rusher : Enemy
     {
         Reset_BackIdle();
         timeDelayAttack = attackSpeed;
-        if (Dice.Range(0, 3) > 0)
+        if (!OneInThree())
             return;
 
         wander.Begin(Dice.Range(2.5f, 3.2f));
@@ -92,11 +91,14 @@ public abstract class Rusher : Enemy
 
     protected virtual void Reset_BackIdle()
     {
-        (isAttack, typeMove, timeDelayMove, distanceEnd) = (false, Gait.Standing, 0, WalkReach);
+        (isAttack, distanceEnd) = (false, WalkReach);
+        (typeMove, timeDelayMove) = (Gait.Standing, 0);
         Animator.Set(EnemyParameters.IndexAttack, 0);
     }
 
     protected void RestartGaitTimer() => timeDelayMove = Dice.Range(1.8f, 2.5f);
+
+    private Gait DrawGait() => Dice.Range(0, 2) == 0 ? Gait.Walking : Gait.WindUp;
 
     private void ChangeGait()
     {
@@ -107,7 +109,7 @@ public abstract class Rusher : Enemy
         else
         {
             RestartGaitTimer();
-            typeMove = typeMove != Gait.Standing ? After(typeMove) : Dice.Range(0, 2) == 0 ? Gait.Walking : Gait.WindUp;
+            typeMove = typeMove == Gait.Standing ? DrawGait() : After(typeMove);
         }
 
         distanceEnd = typeMove switch { Gait.Walking => WalkReach, Gait.WindUp => RunReach, _ => distanceEnd };

@@ -60,7 +60,7 @@ internal sealed class Recovery(Herocontroller hero)
         else if (!IsReeling && hero.Animator.IsIn(hero.Kind.IdleState))
             hero.Animator.Trigger(Param.IsHit);
 
-        hero.Effects.Bleed(hero);
+        hero.Effects.InssBloodCollision(hero);
     }
 
     /// <summary>The thrown clip is past its opening.</summary>
