@@ -5,6 +5,9 @@ namespace Karvelon.Data;
 /// <summary>The fixed names and texts that the whole game shares, and its small text helpers.</summary>
 public static class DataParam
 {
+    /// <summary>The two ways that <see cref="ConvertTime"/> writes a time.</summary>
+    public const int MinutesFormat = 0, HoursFormat = 1;
+
     // The names of an empty worn slot, and of an empty socket or rune-support slot.
     public const string NAMEITEMDEFAULT = "nameitemdefault";
     public const string NAMEEMPTYSLOT = "empty";
@@ -105,7 +108,7 @@ public static class DataParam
     public static string ConvertTime(double time, int indexFormatTime)
     {
         var span = TimeSpan.FromSeconds(Math.Max(time, 0));
-        var format = indexFormatTime == 0 ? " {1:D2} : {2:D2}" : "{0:00} : {1:D2} : {2:D2}";
+        var format = indexFormatTime == MinutesFormat ? " {1:D2} : {2:D2}" : "{0:00} : {1:D2} : {2:D2}";
         return string.Format(CultureInfo.InvariantCulture, format, Math.Floor(span.TotalHours), span.Minutes, span.Seconds);
     }
 

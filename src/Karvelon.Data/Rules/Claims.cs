@@ -28,8 +28,7 @@ public sealed class Claims(DataController data)
         var today = data.saveDailyQuest;
         today.infoDailyQuest[slot].claim = true;
         today.totalPoint += today.infoDailyQuest[slot].numberPointReward;
-        foreach (var (milestone, row) in today.infoRewardDailyQuestPoint.Zip(data.Tables.dailyRewardPointData.dataRewardDailyQuest))
-            milestone.done |= today.totalPoint >= row.Point;
+        CheckDonePointDailyQuest(today);
         return Grant(QuestReward(slot));
     }
 
@@ -45,7 +44,9 @@ public sealed class Claims(DataController data)
         var (saved, targets) = (data.saveAchievment[index], data.Tables.achievmentData.dataAchievment[index].Count);
         var paid = Grant(AchievementReward(index));
         saved.done = saved.currentLevel == targets.Length - 1;
-        saved.currentProcess = saved.done ? targets[^1] : Math.Max(0, saved.currentProcess - targets[saved.currentLevel++]);
+        saved.currentProcess = saved.done ? targets[^1] : Math.Max(0, saved.currentProcess - targets[saved.currentLevel]);
+        if (!saved.done)
+            saved.currentLevel++;
 
         // Decided last: an achievement that pays what it counts has just been measured against the tier it is leaving.
         saved.claim = !saved.done && saved.currentProcess >= targets[saved.currentLevel];
@@ -83,6 +84,12 @@ public sealed class Claims(DataController data)
     {
         data.saveVideoReward.countWatchVideoReward = SaveVideoReward.SpecialClaimed;
         return Grant(Reward.OfVideo(data.saveVideoReward.specialReward));
+    }
+
+    private void CheckDonePointDailyQuest(SaveDailyQuest today)
+    {
+        foreach (var (milestone, row) in today.infoRewardDailyQuestPoint.Zip(data.Tables.dailyRewardPointData.dataRewardDailyQuest))
+            milestone.done |= today.totalPoint >= row.Point;
     }
 
     private Reward Grant(Reward reward) => data.Rewards.Grant([reward])[0];

@@ -39,14 +39,10 @@ public sealed class ChestTests
         var listed = odds.DropList();
         Assert.Equal(100, listed.Sum(entry => entry.rate), precision: 6);
 
-        // A roll of 0 counts as Common, so Common gains a point and the last outcome loses one.
-        var outcomes = listed.GroupBy(entry => entry.listItem?.Color).OrderBy(outcome => outcome.Key ?? COLORITEM.Legend + 1).ToList();
-        var last = outcomes.Last(outcome => outcome.Sum(entry => entry.rate) > 0);
-        foreach (var outcome in outcomes)
+        foreach (var outcome in listed.GroupBy(entry => entry.listItem?.Color))
         {
-            var shift = outcome == last ? -1 : outcome.Key == COLORITEM.Common ? 1 : 0;
             var rolled = 100.0 * drawn.Count(reward => data.Rewards.RarityOf(reward) == outcome.Key) / openings;
-            Assert.Equal(outcome.Sum(entry => entry.rate) + shift, rolled, precision: 6);
+            Assert.Equal(outcome.Sum(entry => entry.rate), rolled, precision: 6);
         }
 
         var given = drawn.Where(reward => reward.Kind == RewardKind.Item).ToHashSet();

@@ -138,7 +138,7 @@ public sealed class ChestTests : IDisposable
     {
         game.ClickEach("Home/Chests", "Gold/Info");
         var (filter, drops) = (game.Find<DropDownListController>("Filter"), game.Find<CellGrid<BouderItemInInfoChest>>("Drops"));
-        Assert.Equal(["0%", "40%", "38%", "12%", "3%", "2%", "5%"],
+        Assert.Equal(["1%", "40%", "38%", "12%", "3%", "2%", "4%"],
             DataParam.nameColor.Append("Soul").Select(name => game.Find<StatLine>($"InfoChestPanel/{name}").Value.Text));
         Assert.Equal((25, "Legend", "Soul"), (drops.Cells.Count, drops.Cells[0].tierText.Text, drops.Cells[^1].nameText.Text));
 
@@ -154,12 +154,12 @@ public sealed class ChestTests : IDisposable
     }
 
     [Fact]
-    public void The_shop_returns_to_the_same_tab_with_the_keys_that_came_meanwhile()
+    public void The_shop_returns_to_the_first_tab_with_the_keys_that_came_meanwhile()
     {
         game.ClickEach("Home/Chests", "ChestPanel/Runes", "StatusBar/Diamonds");
         game.Data.Rewards.Grant(Reward.GoldKeys(10));
         game.Tap(Key.Escape);
-        Assert.True(game.Shows("Gold Rune Chest") && game.CanClick("BtnGoldKey10"));
+        Assert.True(game.Shows("Gold Weapon Chest") && game.CanClick("BtnGoldKey10"));
     }
 
     [Theory]

@@ -27,13 +27,40 @@ public sealed class QuestTests : IDisposable
         Assert.Equal(8, game.Events.Where(sent => sent.Name == "daily_quest").Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(DailyQuest.SellItems, "InventoryPanel/Back")]
+    [InlineData(DailyQuest.BuyStamina, "StaminaPacks/Pack0/Buy")]
+    [InlineData(DailyQuest.OpenGoldChests, "ChestPanel/Back")]
+    [InlineData(DailyQuest.KillEnemies, "SelectChapterController/Back")]
+    [InlineData(DailyQuest.WatchVideos, "Home/Videos")]
+    public void An_open_quest_leads_to_where_it_can_be_done(DailyQuest kind, string there)
+    {
+        game.Data.saveDailyQuest.infoDailyQuest[0].index = kind;
+        game.ClickThrough("Home/Quests", "Tasks/Cell0/Go", there);
+        Assert.Null(game.Stage.Ui.Find("Tasks"));
+    }
+
+    [Fact]
+    public void The_list_keeps_its_place_until_another_tab_is_chosen()
+    {
+        game.ClickThrough("Home/Quests", "Achievements");
+        var list = game.Find<ScrollList>("Feats");
+        list.ScrollPosition = 0.5f;
+
+        game.ClickThrough("Achievements");
+        Assert.Equal(0.5f, list.ScrollPosition, precision: 3);
+        game.ClickThrough("Daily quests", "Achievements");
+        Assert.Equal(1, list.ScrollPosition);
+    }
+
     [Fact]
     public void An_achievement_carries_its_surplus_and_ends_at_its_last_tier()
     {
         var (saved, targets) = (game.Data.saveAchievment[0], game.Data.Tables.achievmentData.dataAchievment[0].Count);
         game.Data.Quests.DoAchievment(Achievement.KillEnemies, targets[0] + targets[1] + 1);
-        game.ClickThrough("Home/Quests", "Achievements", "Tasks/Cell0/Claim", "PopupShowReward/OK");
+        game.ClickThrough("Home/Quests", "Achievements", "Feats/Cell0/Claim", "PopupShowReward/OK");
         Assert.Equal((1, targets[1] + 1, true), (saved.currentLevel, saved.currentProcess, saved.claim));
+        Assert.Single(game.Events, sent => Equals(sent.Value, "achivement_claim_0"));
 
         game.Data.Quests.DoAchievment(Achievement.KillEnemies, int.MaxValue / 2);
         foreach (var _ in targets.Skip(1))
@@ -92,7 +119,7 @@ public sealed class QuestTests : IDisposable
         Assert.Contains(game.Data.Inventory.ListOf((TYPEITEM)prize.type), item => item.colorItem == COLORITEM.Ultrarare);
 
         game.Click("PopupShowReward/OK");
-        Assert.False(game.CanClick("Special/Claim"));
+        Assert.True(game.Shows("Claimed") && game.Shows(">10</color>") && !game.CanClick("Special/Claim"));
         Reopen(TimeSpan.FromDays(1), "Home/Videos");
         Assert.Equal(0, game.Data.saveVideoReward.countWatchVideoReward);
     }

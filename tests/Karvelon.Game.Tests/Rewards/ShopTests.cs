@@ -44,6 +44,19 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_tab_is_redrawn_by_a_purchase_or_an_opening_but_not_by_its_own_button()
+    {
+        game.ClickThrough("Home/Shop", "Bundles", "Pack0/Buy", ResultOk, RewardOk);
+        Assert.True(game.Shows("<color=white>2</color>/<color=#08FF00>3<") && game.Shows("1.99$") && game.Shows("2.49$"));
+
+        game.Data.Shop.Pack(ShopTab.Bundle, 0).countBuy = 0;
+        game.ClickThrough("Bundles");
+        Assert.True(game.Shows("<color=white>2</color>/<color=#08FF00>3<"));
+        game.ClickThrough("ShopPanel/Back", "Home/Shop", "Bundles");
+        Assert.True(game.Shows("<color=red>0</color>/<color=#08FF00>3<"));
+    }
+
+    [Fact]
     public void Both_monthly_packs_deliver_in_turn_for_thirty_days_and_can_then_be_had_again()
     {
         game.ClickThrough("Home/Shop", "Pack0/Buy", ResultOk, RewardOk, "Pack1/Buy", ResultOk);

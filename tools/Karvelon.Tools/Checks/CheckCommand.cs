@@ -10,6 +10,7 @@ public static class CheckCommand
     private static IEnumerable<ICheckPass> Passes =>
     [
         new TranslationPass(),
+        new RepeatedTermsPass(),
         new RigPass(),
         new AttackPausePass(),
         new TableTermsPass(),

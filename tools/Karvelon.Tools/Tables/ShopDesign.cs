@@ -50,7 +50,7 @@ internal static class ShopDesign
 
     /// <summary>Ten openings cost the price of nine.</summary>
     private static DataChestReadJson Chest(string name, int price, ImmutableArray<double> rates) =>
-        new(name, rates, rates, [price, 9 * price]);
+        new(name, rates, DataChestReadJson.ChancesOf(rates), [price, 9 * price]);
 
     /// <summary>Packs of one thing, without a daily limit.</summary>
     private static Pack[] Plain(RewardCode code, params (double Price, int Amount)[] packs) =>

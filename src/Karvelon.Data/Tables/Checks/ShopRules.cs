@@ -47,7 +47,6 @@ internal sealed class ShopRules(GameTables tables, Findings findings)
     {
         var rates = chest.Rate_items;
         at.Require(chest.Price is [> 0, > 0], "Price must hold the prices of one opening and of ten");
-        at.Require(rates.SequenceEqual(chest.Rate_items_Fake), "the shown rates must equal the real ones");
 
         // What the rates leave of 100 is the chance of souls, which a rune chest never pays.
         var souls = 100 - rates.Sum();
@@ -55,6 +54,9 @@ internal sealed class ShopRules(GameTables tables, Findings findings)
         var (addsUp, total) = runes ? (souls == 0, "100") : (souls >= 0, "at most 100");
         if (!at.Require(whole && addsUp, $"must have six whole-number rates that add up to {total}"))
             return;
+
+        var real = DataChestReadJson.ChancesOf(rates);
+        at.Require(real.SequenceEqual(chest.Rate_items_Fake), $"the shown rates must equal the real ones: {string.Join(", ", real)}");
 
         // A roll on a boundary goes to the lower outcome, which costs the last one a point.
         at.Require(rates.Append(souls).Last(rate => rate > 0) >= 2, "the last outcome must have a rate of at least 2");

@@ -59,7 +59,7 @@ public sealed class StatusBar : Row
     protected override void Update()
     {
         if (timeRegenStamina.Active)
-            timeRegenStamina.Label.Text = DataParam.ConvertTime(this.Data.Wallet.timeouttemp, 0);
+            timeRegenStamina.Label.Text = DataParam.ConvertTime(this.Data.Wallet.timeouttemp, DataParam.MinutesFormat);
     }
 
     protected override void OnDestroy()

@@ -7,6 +7,7 @@ namespace Karvelon.Game.Rewards.Chests;
 /// <summary>The chest drops in, strains and bursts, its light the colour of the best thing inside. Then the cards take over.</summary>
 public sealed class AnimChestOpenPanel : PropertiesForPopUp
 {
+    private const string OpeningClip = "mo";
     private const int BurstEvent = 1, RevealEvent = 2;
 
     private readonly ChestOpeningLayout view;
@@ -39,12 +40,15 @@ public sealed class AnimChestOpenPanel : PropertiesForPopUp
 
     public void EventEndOpen()
     {
-        view.Figure.Chest.Play("mo", loop: false);
+        view.Figure.Chest.Play(OpeningClip, loop: false);
         view.Light.Play("leak");
     }
 
     private void OnEventOpenChest(ClipEvent _)
     {
+        if (view.Figure.Chest.Clip?.Name != OpeningClip)
+            return;
+
         countEvent++;
         if (countEvent == BurstEvent)
         {

@@ -27,10 +27,10 @@ public sealed class ChestPanel : PropertiesForPanel, IShopOrigin
 
     public TYPEOPENSHOP Origin => TYPEOPENSHOP.CHEST;
 
-    public void OpenMe(ChestKind kind = ChestKind.Weapon)
+    public void OpenMe()
     {
         Active = true;
-        ShowKind(kind);
+        ShowKind(ChestKind.Weapon);
     }
 
     public override void CloseMe()
@@ -43,7 +43,7 @@ public sealed class ChestPanel : PropertiesForPanel, IShopOrigin
     public Action StepAsideForShop()
     {
         CloseMe();
-        return () => OpenMe(currentChest);
+        return OpenMe;
     }
 
     /// <summary>The menu calls this every frame, whether or not the screen is shown.</summary>
@@ -79,21 +79,13 @@ public sealed class ChestPanel : PropertiesForPanel, IShopOrigin
     public void BtnInfo(ChestGrade grade) => this.Hub.PopUp<InfoChestPanel>().OpenMe(new ChestId(currentChest, grade));
 
     /// <summary>Every open button, here or under the cards, comes to this.</summary>
-    public void BtnOpen(ChestOpening opening)
+    public void BtnOpen(ChestOpening opening) => this.Events.ReportingFailure(() =>
     {
-        try
-        {
-            if (opening.Payment == ChestPayment.Free)
-                this.Ads.ShowVideo(() => Open(opening));
-            else
-                Open(opening);
-        }
-        catch (Exception failure)
-        {
-            // Whatever was granted by now stands, and is worth more to the player than a crash.
-            this.Events.ERROR_EVENT(DataParam.RemoveSpecialCharacters(failure.Message));
-        }
-    }
+        if (opening.Payment == ChestPayment.Free)
+            this.Ads.ShowVideo(() => Open(opening));
+        else
+            Open(opening);
+    });
 
     public void ShowAnimOpenChestPanel()
     {

@@ -64,7 +64,7 @@ internal sealed class ChestStand : Panel
     protected override void LateUpdate()
     {
         if (countdown.Active)
-            countdown.Label.Text = DataParam.ConvertTime(this.Data.Chests.Saved(chest).timeCount, 1);
+            countdown.Label.Text = DataParam.ConvertTime(this.Data.Chests.Saved(chest).timeCount, DataParam.HoursFormat);
     }
 
     /// <summary>One item of each rarity that can come, taken at different places in their lists so that they differ in shape.</summary>

@@ -9,7 +9,6 @@ namespace Karvelon.Game.Rewards.Idle;
 public sealed class AfkRewardPopUp : PropertiesForPopUp
 {
     private const int RateSeconds = 5;
-    private const int HoursFormat = 1;
 
     private readonly AfkRewardLayout view;
     private int shownSeconds;
@@ -53,7 +52,7 @@ public sealed class AfkRewardPopUp : PropertiesForPopUp
     private void ShowClock()
     {
         shownSeconds = (int)this.Data.player.timeAfkCalculate1;
-        view.Progress.Caption.Text = DataParam.ConvertTime(shownSeconds, HoursFormat);
+        view.Progress.Caption.Text = DataParam.ConvertTime(shownSeconds, DataParam.HoursFormat);
     }
 
     /// <summary>The amounts that grow by the second have the finest frame, and a decimal.</summary>

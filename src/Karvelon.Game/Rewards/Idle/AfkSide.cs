@@ -18,7 +18,9 @@ public sealed class AfkSide(HeroAfkController hero, PoolManager<AfkPool, UnitPar
 
     public void OnUpdate(float deltaTime)
     {
-        if (enemies.Count < MostEnemies && (timeSpawn -= deltaTime) <= 0)
+        if (enemies.Count < MostEnemies)
+            timeSpawn -= deltaTime;
+        if (timeSpawn <= 0)
             Spawn();
         foreach (var enemy in enemies)
             enemy.EnemyAfkAction(deltaTime);

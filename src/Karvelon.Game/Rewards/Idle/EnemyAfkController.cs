@@ -6,13 +6,6 @@ using Karvelon.Game.Combat.Pools;
 
 namespace Karvelon.Game.Rewards.Idle;
 
-public enum EnemyAfkStage
-{
-    Begin,
-    Attack,
-    Die,
-}
-
 /// <summary>An enemy of the idle battle. It walks up to its hero, strikes a few times and falls, however often it was hit.</summary>
 public sealed class EnemyAfkController : UnitParent
 {
@@ -26,6 +19,7 @@ public sealed class EnemyAfkController : UnitParent
     private readonly Skeleton anim;
     private readonly Collider box;
     private readonly Dissolve dissolve;
+    private Clip[] attack = [];
     private AfkSide side = null!;
     private float speed;
     private float maxDistance;
@@ -50,7 +44,10 @@ public sealed class EnemyAfkController : UnitParent
     {
         this.side = side;
         (enemyStage, attacking, box.Active) = (EnemyAfkStage.Begin, false, true);
-        (speed, maxDistance, delayAttackSpeed, attacksLeft) = (Dice.Range(3f, 4f), Dice.Range(2f, 3f), DrawDelay(), Dice.Range(3, 6));
+        speed = Dice.Range(3f, 4f);
+        maxDistance = Dice.Range(2f, 3f);
+        delayAttackSpeed = DrawDelay();
+        attacksLeft = Dice.Range(3, 6);
         anim.Play("walk", loop: true);
         anim.Speed = speed / kind.Pace;
     }
@@ -59,12 +56,18 @@ public sealed class EnemyAfkController : UnitParent
     {
         if (enemyStage == EnemyAfkStage.Begin)
             Approach(deltaTime);
-        else if (!attacking && (delayAttackSpeed -= deltaTime) <= 0)
-            Attack();
+        else if (!attacking)
+            WaitToAttack(deltaTime);
     }
 
     /// <summary>Only a spark: a body that flashed white three times a second would make the menu hard to look at.</summary>
     public void ShowCut() => Effects.Spark(Position + new Vector2(0, ChestHeight + Dice.Range(-0.4f, 0.4f)), Scale * SparkScale);
+
+    protected override void OnAttached()
+    {
+        base.OnAttached();
+        attack = [.. anim.Rig.Clips.Where(AfkNames.IsAttack)];
+    }
 
     private float DrawDelay() => Dice.Range(0.2f, 1f);
 
@@ -80,17 +83,21 @@ public sealed class EnemyAfkController : UnitParent
         anim.Play("idle", loop: true, Fade);
     }
 
-    private void Attack()
+    private void WaitToAttack(float deltaTime)
     {
+        delayAttackSpeed -= deltaTime;
+        if (delayAttackSpeed > 0)
+            return;
+
         (attacking, delayAttackSpeed) = (true, DrawDelay());
-        anim.Play(kind.Attacks[Dice.Range(0, kind.Attacks.Length)], loop: false, Fade);
+        anim.Play(Dice.Pick(attack), loop: false, Fade);
     }
 
     private void Complete(Clip clip)
     {
-        if (enemyStage == EnemyAfkStage.Die)
+        if (clip.IsDeath())
             box.Active = false;
-        if (!attacking)
+        if (!attacking || !clip.IsAttack())
             return;
 
         attacking = false;

@@ -1,6 +1,5 @@
 using Karvelon.Engine.Animation.Rigs;
 using Karvelon.Game.Combat.Heroes;
-using Karvelon.Game.Combat.Heroes.Gunner;
 using Karvelon.Game.Combat.Pools;
 
 namespace Karvelon.Game.Rewards.Idle;
@@ -36,12 +35,18 @@ public sealed class GunnerAfk : HeroAfkController
 
     protected override void Hear(ClipEvent heard)
     {
-        if (heard.Name != nameof(SetkeyHero2.InssBullet))
+        if (!heard.IsShot())
             return;
 
-        var (muzzle, direction) = anim.Clip!.Name != Crossfire ? (NearMuzzle, Facing)
-            : countshoot++ % 2 == 0 ? (FarMuzzle, Facing)
-            : (NearMuzzle, -Facing);
-        units.SpawnUnit<BulletHero2Afk>(AfkPool.Bullet, anim.BonePosition(muzzle)).ButtetHeroAfk(direction, anim.Skin);
+        if (anim.Clip!.Name != Crossfire)
+            Shoot(NearMuzzle, Facing);
+        else if (countshoot % 2 == 0)
+            Shoot(FarMuzzle, Facing);
+        else
+            Shoot(NearMuzzle, -Facing);
+        countshoot++;
     }
+
+    private void Shoot(string muzzle, float direction) =>
+        units.SpawnUnit<BulletHero2Afk>(AfkPool.Bullet, anim.BonePosition(muzzle)).ButtetHeroAfk(direction, anim.Skin);
 }

@@ -56,10 +56,13 @@ public abstract class HeroAfkController : Node
 
     private void SetSkin() => anim.Skin = kind.SkinOf(this.Data.saveHero[kind.Index]);
 
-    // A skill would flash through whatever the player is reading.
     private void Complete(Clip clip)
     {
-        if (haveEnemy)
-            PlayAnim(Stage.Cosmetic.Pick(Stage.Cosmetic.Range(0, 100) < AttackPercent || this.Hub.CheckPanelActive() ? attack : skill));
+        if (!clip.IsAttack() && !clip.IsSkill())
+            return;
+
+        // A skill would flash through whatever the player is reading.
+        var plain = Stage.Cosmetic.Range(0, 100) < AttackPercent || this.Hub.CheckPanelActive();
+        PlayAnim(Stage.Cosmetic.Pick(plain ? attack : skill));
     }
 }

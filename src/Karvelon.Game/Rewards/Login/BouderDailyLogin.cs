@@ -12,12 +12,14 @@ internal sealed class BouderDailyLogin : Row
     private readonly int index;
     private readonly Label desText;
     private readonly UIBouder gift = new(70);
-    private readonly Label desSpecialText = new(Styles.Note with { Color = Palette.Text }) { Width = Length.Fill, Align = Anchor.Left, Wraps = true };
+    private readonly Label desSpecialText =
+        new(Styles.Note with { Color = Palette.Text }) { Width = Length.Fill, Align = Anchor.Left, Wraps = true };
 
     public BouderDailyLogin(int index) : base($"Day{index + 1}")
     {
         this.index = index;
-        (Width, Height, Padding, Gap, Align) = (IsSpecial ? Length.Fill : 112, 108, new Edges(14, 0), 14, Anchor.Centre);
+        (Width, Height) = (IsSpecial ? Length.Fill : 112, 108);
+        (Padding, Gap, Align) = (new Edges(14, 0), 14, Anchor.Centre);
         desText = new Label(Styles.Caption) { Phrase = Phrase.Of("Day xx", index + 1) };
         Add(new Column { Width = Length.Auto, Gap = 3, With = [desText, gift] });
         if (IsSpecial)

@@ -12,6 +12,8 @@ public sealed class DailyLoginPanel : PropertiesForPopUp
 
     public DailyLoginPanel() => view = Add(new DailyLoginLayout { Claim = { Clicked = BtnClaim }, ClaimX2 = { Clicked = BtnClaimX2 } });
 
+    private double SecondsToNextDay => (this.Data.player.nextDayDailyLogin - this.Data.Now).TotalSeconds;
+
     public void OpenMe()
     {
         DisplayAgain();
@@ -31,7 +33,7 @@ public sealed class DailyLoginPanel : PropertiesForPopUp
     protected override void Update()
     {
         if (view.Countdown.Active)
-            view.TimeText.Text = DataParam.ConvertTime((this.Data.player.nextDayDailyLogin - this.Data.Now).TotalSeconds, 1);
+            view.TimeText.Text = DataParam.ConvertTime(SecondsToNextDay, DataParam.HoursFormat);
     }
 
     private void Reward(bool doubled)

@@ -1,4 +1,3 @@
-using Karvelon.Data;
 using Karvelon.Data.Rules;
 using Karvelon.Game.Services;
 using Karvelon.Game.Services.Sound;
@@ -9,17 +8,18 @@ namespace Karvelon.Game.Rewards.Quests;
 /// <summary>Today's quests with their point milestones, and the achievements.</summary>
 public sealed class DailyQuestAndAchievmentPanel : PropertiesForPanel
 {
-    private const int QuestTab = 0;
-    private const int AchievementTab = 1;
+    private const int QuestTab = 0, AchievementTab = 1;
 
     private readonly QuestsLayout view;
 
-    public DailyQuestAndAchievmentPanel() => view = Add(new QuestsLayout { Tabs = { Chosen = BtnChangeTab }, Points = { Claimed = ClaimMilestone } });
+    public DailyQuestAndAchievmentPanel() => view = Add(new QuestsLayout { Tabs = { Chosen = BtnChangeTab } });
+
+    public int currentTab => view.Tabs.Selected;
 
     public void OpenMe()
     {
         Active = true;
-        BtnChangeTab(QuestTab);
+        ShowTab(QuestTab);
     }
 
     public override void CloseMe()
@@ -30,9 +30,16 @@ public sealed class DailyQuestAndAchievmentPanel : PropertiesForPanel
 
     public void BtnChangeTab(int index)
     {
-        (view.Tabs.Selected, view.Points.Active) = (index, index == QuestTab);
+        if (index != currentTab)
+            ShowTab(index);
+    }
+
+    /// <summary>Follows every claim: shows what was paid, after anything that is shown but not held.</summary>
+    internal void ShowClaimed(Reward paid, params RewardLook[] before)
+    {
         Display();
-        view.Rows.ScrollToStart();
+        this.Hub.PopUp<PopupShowReward>().OpenMe([.. before, RewardLook.Of(paid, this.Data)]);
+        this.Sound.PlaySound(soundGame.kv_ui_unlockAchievement);
     }
 
     // The shop can open over this screen, and purchases advance quests.
@@ -48,81 +55,58 @@ public sealed class DailyQuestAndAchievmentPanel : PropertiesForPanel
         this.Data.Quests.AchievementAdvanced -= DisplayAgain;
     }
 
+    /// <summary>The tasks' numbers as they are listed: the claimable ones from the last back, then the open ones, then the done.</summary>
+    private static List<int> InListOrder(IEnumerable<TaskState> states) =>
+    [
+        .. from task in states.Index()
+           orderby task.Item, task.Item == TaskState.Claimable ? -task.Index : task.Index
+           select task.Index,
+    ];
+
+    private void ShowTab(int index)
+    {
+        view.Tabs.Selected = index;
+        view.Points.Active = view.Quests.Active = index == QuestTab;
+        view.Achievements.Active = index == AchievementTab;
+        Display();
+        view.Quests.ScrollToStart();
+        view.Achievements.ScrollToStart();
+    }
+
     private void DisplayAgain<T>(T advanced) => Display();
 
     private void Display()
     {
-        var data = this.Data;
-        var tasks = view.Tabs.Selected == QuestTab
-            ? Enumerable.Range(0, data.saveDailyQuest.infoDailyQuest.Count).Select(QuestAt)
-            : Enumerable.Range(0, data.saveAchievment.Count).Select(AchievementAt);
-        var ordered = tasks.Index().OrderBy(entry => entry.Item.State).ThenBy(entry => entry.Item.State == TaskState.Claimable ? -entry.Index : entry.Index);
-        view.Rows.Show([.. ordered.Select(entry => entry.Item)], (row, task) => row.Show(task));
+        if (currentTab == QuestTab)
+            DisplayQuests();
+        else
+            DisplayAchievements();
+        CheckWarningDailyQuest();
+        CheckWarningAchievment();
+    }
+
+    private void DisplayQuests()
+    {
+        var slots = InListOrder(this.Data.saveDailyQuest.infoDailyQuest.Select(BouderDailyQuest.StateOf));
+        view.Quests.Show(slots, (row, slot) => row.DisplayAgain(slot));
         view.Points.DisplayProcessPoint();
-
-        data.Badges.CheckWarningDailyQuest();
-        data.Badges.CheckWarningAchievment();
-        (view.Tabs[QuestTab].Badge.Active, view.Tabs[AchievementTab].Badge.Active) = (data.Badges.newDailyQuest, data.Badges.newAchievement);
     }
 
-    private TaskLine QuestAt(int slot)
+    private void DisplayAchievements()
     {
-        var data = this.Data;
-        var quest = data.saveDailyQuest.infoDailyQuest[slot];
-        var name = Phrase.Of(data.Tables.dailyQuestData.dataDailyQuest[(int)quest.index].Name, quest.maxProcess);
-        var state = quest.claim ? TaskState.Done : quest.done ? TaskState.Claimable : TaskState.Open;
-        return new TaskLine(name, quest.currentProcess, quest.maxProcess, data.Claims.QuestReward(slot), state, () => ClaimQuest(slot))
-        {
-            Points = quest.numberPointReward,
-            GoTo = () => BtnGoTo(quest.index),
-        };
+        var indices = InListOrder(this.Data.saveAchievment.Select(BouderAchievement.StateOf));
+        view.Achievements.Show(indices, (row, index) => row.DisplayAgain(index));
     }
 
-    private TaskLine AchievementAt(int index)
+    private void CheckWarningDailyQuest()
     {
-        var data = this.Data;
-        var (saved, targets) = (data.saveAchievment[index], data.Tables.achievmentData.dataAchievment[index].Count);
-        var target = targets[saved.currentLevel];
-        var state = saved.done ? TaskState.Done : saved.claim ? TaskState.Claimable : TaskState.Open;
-        return new TaskLine(Phrase.Of($"Achi{index + 1}", target), saved.currentProcess, target, data.Claims.AchievementReward(index), state, () => ClaimAchievement(index))
-        {
-            Tier = (saved.currentLevel + 1, targets.Length),
-        };
+        this.Data.Badges.CheckWarningDailyQuest();
+        view.Tabs[QuestTab].Badge.Active = this.Data.Badges.newDailyQuest;
     }
 
-    private void ClaimQuest(int slot)
+    private void CheckWarningAchievment()
     {
-        var quest = this.Data.saveDailyQuest.infoDailyQuest[slot];
-        ShowClaimed(this.Data.Claims.DailyQuest(slot), TaskRow.PointsLook(quest.numberPointReward));
-        this.Events.DAILY_QUEST($"daily_quest_claim_{(int)quest.index}");
-    }
-
-    private void ClaimMilestone(int index) => ShowClaimed(this.Data.Claims.Milestone(index));
-
-    private void ClaimAchievement(int index)
-    {
-        ShowClaimed(this.Data.Claims.Achievement(index));
-        this.Events.ACHIVEMENT($"achivement_claim_{index}");
-    }
-
-    private void ShowClaimed(Reward paid, params RewardLook[] before)
-    {
-        Display();
-        this.Hub.PopUp<PopupShowReward>().OpenMe([.. before, RewardLook.Of(paid, this.Data)]);
-        this.Sound.PlaySound(soundGame.kv_ui_unlockAchievement);
-    }
-
-    private void BtnGoTo(DailyQuest kind)
-    {
-        var navigation = this.Hub.Navigation;
-        if (kind is DailyQuest.Enhance or DailyQuest.SellItems or DailyQuest.SpendGold)
-            navigation.BtnOpenInventory(true);
-        else if (kind is DailyQuest.BuyStamina)
-            navigation.BtnShop(ShopTab.Stamina);
-        else if (kind is DailyQuest.OpenGoldChests or DailyQuest.OpenSilverChests)
-            navigation.BtnChest();
-        else if (kind is not DailyQuest.WatchVideos)
-            navigation.BtnCampain();
-        CloseMe();
+        this.Data.Badges.CheckWarningAchievment();
+        view.Tabs[AchievementTab].Badge.Active = this.Data.Badges.newAchievement;
     }
 }

@@ -8,11 +8,10 @@ internal sealed class PointTrack : Row
 {
     private const float FullBar = 100;
     private const float BarWidth = 700;
-    private const float CellSize = 68;
+    private const float CellSize = BouderRewardailyQuest.CellSize;
 
     private readonly IconLabel processText = new(Icons.Resource("quest-point"), Styles.Figure, 56) { Width = 140 };
     private readonly Bar fillProcessPoint = new(Palette.Gold) { Anchor = Anchor.Left, Height = 18 };
-    private readonly List<(UIBouder Cell, Badge Badge)> milestones = [];
     private readonly Widget track;
 
     public PointTrack() : base("Points")
@@ -22,19 +21,13 @@ internal sealed class PointTrack : Row
         track = Add(new Widget { Width = BarWidth, Y = -8, With = [fillProcessPoint] });
     }
 
-    public Action<int>? Claimed { get; set; }
-
     public void DisplayProcessPoint()
     {
         var today = this.Data.saveDailyQuest;
         processText.Label.SetNumber(today.totalPoint);
         fillProcessPoint.Value = today.totalPoint / FullBar;
-        foreach (var (index, ((cell, badge), saved)) in milestones.Zip(today.infoRewardDailyQuestPoint).Index())
-        {
-            var claimable = saved is { done: true, claim: false };
-            (cell.IsChosen, badge.Active, cell.IsTicked) = (claimable, claimable, saved.claim);
-            cell.Clicked = claimable ? () => Claimed?.Invoke(index) : null;
-        }
+        foreach (var milestone in track.OfType<BouderRewardailyQuest>())
+            milestone.DisplayAgain();
     }
 
     protected override void OnAttached()
@@ -43,9 +36,8 @@ internal sealed class PointTrack : Row
         foreach (var (index, row) in this.Data.Tables.dailyRewardPointData.dataRewardDailyQuest.Index())
         {
             var x = Math.Min(row.Point / FullBar, 1) * BarWidth - CellSize / 2;
-            var cell = track.Add(new UIBouder(CellSize) { Name = $"Milestone{index}", Anchor = Anchor.Left, X = x });
+            track.Add(new BouderRewardailyQuest(index) { Anchor = Anchor.Left, X = x });
             track.Add(new Label(Styles.Caption) { Anchor = Anchor.Left, Width = CellSize, Position = new(x, 48), Text = $"{row.Point}" });
-            milestones.Add((cell.Show(this.Data.Claims.MilestoneReward(index)), cell.Add(new Badge())));
         }
     }
 }

@@ -1,62 +1,46 @@
-using Karvelon.Data;
-using Karvelon.Data.Rules;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Rewards.Quests;
 
-/// <summary>In the order in which the list shows them.</summary>
-internal enum TaskState
+/// <summary>What a quest's row and an achievement's share: a name over a bar, the rewards, and one button or note at the end.</summary>
+internal abstract class TaskRow : Row
 {
-    Claimable,
-    Open,
-    Done,
-}
+    protected const float CellSize = 68, ButtonWidth = 160;
 
-/// <summary>A daily quest, which has points and somewhere to go, or an achievement, which has tiers.</summary>
-internal sealed record TaskLine(Phrase Name, int Progress, int Target, Reward Reward, TaskState State, Action Claim)
-{
-    public int? Points { get; init; }
-
-    public Action? GoTo { get; init; }
-
-    public (int Number, int Of)? Tier { get; init; }
-}
-
-/// <summary>One row of the quests or the achievements.</summary>
-internal sealed class TaskRow : Row
-{
-    private readonly Label name = new(Styles.Strong with { Size = 19 }) { Width = Length.Fill, Align = Anchor.Left };
-    private readonly Label tier = new(Styles.Caption);
+    private readonly Label nameText = new(Styles.Strong with { Size = 19 }) { Width = Length.Fill, Align = Anchor.Left };
     private readonly Bar fillProcess = new(Palette.Experience);
-    private readonly UIBouder points = new(68);
-    private readonly UIBouder reward = new(68);
-    private readonly TextButton btnClaim = new("Claim", ButtonLook.Primary) { Width = 160 };
-    private readonly TextButton btnGoTo = new("Go") { Width = 160 };
+    private readonly TextButton btnClaim = new("Claim", ButtonLook.Primary) { Width = ButtonWidth };
+    private readonly Label doneObj = new(Styles.Strong with { Color = Palette.Gain }, "Claimed") { Width = ButtonWidth };
+    private readonly Widget whileOpen;
 
-    public TaskRow()
+    /// <param name="whileOpen">Stands in the claim button's place until the task is finished.</param>
+    protected TaskRow(Widget whileOpen)
     {
-        (Padding, Gap) = (new Edges(20, 0), 10);
-        var progress = new Column { Gap = 8, Margin = new(Right: 18), With = [new Row { name, tier }, fillProcess] };
-        foreach (var part in new Widget[] { progress, points, reward, btnClaim, btnGoTo })
-            Add(part);
+        this.whileOpen = whileOpen;
+        (Padding, Gap, btnClaim.Clicked) = (new Edges(20, 0), 10, BtnClaim);
+        Heading = new Row { nameText };
+        With = [new Column { Gap = 8, Margin = new(Right: 18), With = [Heading, fillProcess] }, Rewards, btnClaim, doneObj, whileOpen];
     }
 
-    public static RewardLook PointsLook(int points) => new(Icons.Resource("quest-point"), COLORITEM.Legend, $"{points}");
+    protected Row Heading { get; }
 
-    public void Show(TaskLine task)
+    protected Row Rewards { get; } = new() { Width = Length.Auto, Gap = 10 };
+
+    protected DailyQuestAndAchievmentPanel Owner => this.Hub.Panel<DailyQuestAndAchievmentPanel>();
+
+    protected abstract void BtnClaim();
+
+    protected void Display(Phrase name, int progress, int target, TaskState state)
     {
-        var done = task.State == TaskState.Done;
-        (Skin, Opacity) = (task.State == TaskState.Claimable ? Skins.CardLit : Skins.Card, done ? 0.6f : 1);
-        name.Phrase = task.Name;
-        tier.Phrase = task.Tier is var (number, of) ? Phrase.Of("Tier xx/yy", number, of) : "";
-        fillProcess.Show(task.Progress, task.Target);
-        fillProcess.Filling.Tint = task.State == TaskState.Open ? Palette.Experience : Palette.Gain;
-        points.Show(PointsLook(task.Points ?? 0));
-        reward.Show(task.Reward);
-        (points.Active, points.IsTicked, reward.IsTicked) = (task.Points is not null, done, done);
-
-        (btnGoTo.Active, btnGoTo.Clicked) = (task is { State: TaskState.Open, GoTo: not null }, task.GoTo);
-        (btnClaim.Active, btnClaim.Clicked) = (!btnGoTo.Active, task.Claim);
-        (btnClaim.Interactable, btnClaim.Caption.Term) = (task.State == TaskState.Claimable, done ? "Claimed" : "Claim");
+        Skin = state == TaskState.Claimable ? Skins.CardLit : Skins.Card;
+        Opacity = state == TaskState.Done ? 0.6f : 1;
+        nameText.Phrase = name;
+        fillProcess.Show(progress, target);
+        fillProcess.Filling.Tint = state == TaskState.Open ? Palette.Experience : Palette.Gain;
+        foreach (var cell in Rewards.OfType<UIBouder>())
+            cell.IsTicked = state == TaskState.Done;
+        btnClaim.Active = state == TaskState.Claimable;
+        whileOpen.Active = state == TaskState.Open;
+        doneObj.Active = state == TaskState.Done;
     }
 }

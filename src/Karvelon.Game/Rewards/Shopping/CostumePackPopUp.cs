@@ -43,6 +43,8 @@ public sealed class CostumePackPopUp : PropertiesForPopUp
 
         var hero = new Skeleton(kind.Rig) { StartClip = "idle", Skin = kind.Skins[costume.Costume + 1] };
         view.Showcase.DestroyChildren();
-        view.Showcase.Add(new WorldView(new Node { hero }) { Origin = Anchor.Bottom, Zoom = 1.3f, Padding = new(Right: 30, Bottom: 14) });
+
+        // The weapon is held well ahead of the body, so the feet stand left of the middle.
+        view.Showcase.Add(new WorldView(new Node { hero }) { Origin = Anchor.Bottom, Zoom = 1.2f, Padding = new(Right: 70, Bottom: 14) });
     }
 }

@@ -9,8 +9,11 @@ public sealed class FirstPurchasePopUp : PropertiesForPopUp
 {
     private readonly OfferLayout view;
 
-    public FirstPurchasePopUp() => view = Add(new OfferLayout(
-        "First purchase", "firstpurchasepitch", new TextButton("To the shop", ButtonLook.Primary) { Size = new(240, 54), Clicked = BtnRecharge }));
+    public FirstPurchasePopUp()
+    {
+        var toTheShop = new TextButton("To the shop", ButtonLook.Primary) { Size = new(240, 54), Clicked = BtnRecharge };
+        view = Add(new OfferLayout("First purchase", "firstpurchasepitch", toTheShop));
+    }
 
     public void OpenMe() => Show();
 

@@ -22,17 +22,13 @@ internal sealed class OfferLayout : PopUpFrame
             Clips = true,
             With = [new Widget { new Shine(460, Palette.Of(COLORITEM.Ultrarare)), Showcase }, PrizeName, Bonuses],
         };
+        var pitch = new Label(Styles.Body with { Size = 20 }, pitchTerm) { Padding = new(16, 0), Wraps = true };
+        (pitch.Width, pitch.Height) = (Length.Fill, Length.Fill);
         var rest = new Column
         {
             Height = Length.Fill,
             Gap = 12,
-            With =
-            [
-                new Label(Styles.Body with { Size = 20 }, pitchTerm) { Width = Length.Fill, Height = Length.Fill, Padding = new(16, 0), Wraps = true },
-                cells,
-                Buttons(buttons),
-                new Label(Styles.Note with { Size = 14 }, "nopayment"),
-            ],
+            With = [pitch, cells, Buttons(buttons), new Label(Styles.Note with { Size = 14 }, "nopayment")],
         };
         Content = [new Row { Height = 400, Gap = 20, With = [prize, rest] }];
     }
@@ -54,10 +50,7 @@ internal sealed class OfferLayout : PopUpFrame
     public void DisplayCells(IEnumerable<Reward> rewards)
     {
         foreach (var reward in rewards)
-        {
-            var name = new Label(Styles.Note with { Size = 15 }, NameOf(reward)) { Width = Length.Fill, Wraps = true };
-            cells.Add(new Column { Width = 110, Gap = 6, With = [new UIBouder().Show(reward), name] });
-        }
+            cells.Add(new BouderDisplayForPack(reward, NameOf(reward)));
     }
 
     private string NameOf(Reward reward) => reward.Kind switch

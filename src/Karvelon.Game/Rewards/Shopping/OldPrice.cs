@@ -1,4 +1,3 @@
-using Karvelon.Data;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Rewards.Shopping;
@@ -8,10 +7,6 @@ internal sealed class OldPrice : Label
 {
     public OldPrice(double price) : base(Styles.Note with { Size = 18 }) => Text = Prices.InMoney(price);
 
-    protected override void DrawOver(Painter painter) => painter.Fill(Rect.Around(Area.Centre, new Vector2(Area.Width + 8, 2)), Palette.Loss);
-}
-
-internal static class Prices
-{
-    public static string InMoney(double price) => DataParam.RoundNumber(price, 2) + "$";
+    protected override void DrawOver(Painter painter) =>
+        painter.Fill(Rect.Around(Area.Centre, new Vector2(Area.Width + 8, 2)), Palette.Loss);
 }

@@ -6,14 +6,11 @@ namespace Karvelon.Game.Rewards.Shopping;
 /// <summary>The tabs down the left, and the chosen tab's packs filling the rest.</summary>
 internal sealed class ShopLayout : PanelFrame
 {
-    private const int MostInRow = 3;
-
-    private readonly Column packs = new("Packs") { Height = Length.Fill, Gap = 12 };
-
     public ShopLayout() : base("Shop")
     {
+        var note = new Label(Styles.Note, "nopayment") { Width = Length.Fill, Align = Anchor.Left };
         Body.Add(new Panel { Width = 250, With = [Tabs, new Widget { new Image(Icons.Menu("shop"), 120) { Anchor = Anchor.Centre } }] });
-        Body.Add(new Panel { packs, new Row { Height = 26, With = [new Label(Styles.Note, "nopayment") { Width = Length.Fill, Align = Anchor.Left }, FriendPoints] } });
+        Body.Add(new Panel { With = [.. Pages, new Row { Height = 26, With = [note, FriendPoints] }] });
     }
 
     /// <summary>In the order of <see cref="ShopTab"/>.</summary>
@@ -24,13 +21,7 @@ internal sealed class ShopLayout : PanelFrame
         Gap = 10,
     };
 
-    public IconLabel FriendPoints { get; } = new(Icons.FriendPoint);
+    public IReadOnlyList<TabShopManager> Pages { get; } = [.. Enum.GetValues<ShopTab>().Select(tab => new TabShopManager(tab))];
 
-    public void Show(ShopTab tab, IEnumerable<BouderPackShop> cards)
-    {
-        (Tabs.Selected, FriendPoints.Active) = ((int)tab, tab == ShopTab.FriendPoint);
-        packs.DestroyChildren();
-        foreach (var row in cards.Chunk(MostInRow))
-            packs.Add(new Row { Height = Length.Fill, Gap = 12, With = row });
-    }
+    public IconLabel FriendPoints { get; } = new(Icons.FriendPoint);
 }

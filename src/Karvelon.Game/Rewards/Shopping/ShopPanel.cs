@@ -1,5 +1,4 @@
 using Karvelon.Data;
-using Karvelon.Data.Rules;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 
@@ -10,7 +9,10 @@ public sealed class ShopPanel : PropertiesForPanel
 {
     private readonly ShopLayout view;
 
-    public ShopPanel() => view = Add(new ShopLayout { Tabs = { Chosen = tab => Guarded(() => ChangeTab((ShopTab)tab)) } });
+    public ShopPanel() => view = Add(new ShopLayout { Tabs = { Chosen = index => ChangeTab((ShopTab)index) } });
+
+    /// <summary>None while the shop is closed, so that every opening redraws its tab.</summary>
+    public ShopTab? currentTab { get; private set; }
 
     public void OpenMe(ShopTab tab)
     {
@@ -20,6 +22,7 @@ public sealed class ShopPanel : PropertiesForPanel
 
     public override void CloseMe()
     {
+        currentTab = null;
         base.CloseMe();
         this.Hub.Navigation.ReturnFromShop();
         this.Hub.Badges.CheckWarningDailyQuestAndAchievment();
@@ -27,34 +30,22 @@ public sealed class ShopPanel : PropertiesForPanel
 
     public void ChangeTab(ShopTab tab)
     {
-        var data = this.Data;
-        view.Show(tab, Enumerable.Range(0, data.Shop.Row(tab).Name.Length).Select(pack =>
-            new BouderPackShop(data.Shop, tab, pack) { Buy = { Clicked = () => Guarded(() => BtnBuy(tab, pack)) } }));
-        view.FriendPoints.Label.SetNumber(data.Wallet.GetFriendPoint());
+        if (tab != currentTab)
+            this.Events.ReportingFailure(() => ShowTab(tab), Stage.Ui.Pressed?.Name);
     }
 
-    private void BtnBuy(ShopTab tab, int pack)
+    internal void DisplayFriendPoints()
     {
-        var shop = this.Data.Shop;
-        Func<int, Purchase> buy = tab switch
-        {
-            ShopTab.Monthly => shop.RewardMonthly,
-            ShopTab.Diamond => shop.RewardDiamond,
-            ShopTab.Gold => shop.RewardGold,
-            ShopTab.Stamina => shop.RewardStamina,
-            ShopTab.Bundle => shop.RewardBundle,
-            _ => shop.RewardFriendPoint,
-        };
-        var purchase = buy(pack);
-        if (purchase.Refusal is { } notice)
-        {
-            this.PopUps.ShowWarningPanel(notice);
-            return;
-        }
-
-        ChangeTab(tab);
-        this.Hub.PopUp<PopUpMonthlyPack>().OpenMe(Phrase.Of(shop.Row(tab).Name[pack]), purchase.Rewards);
+        view.FriendPoints.Active = currentTab == ShopTab.FriendPoint;
+        view.FriendPoints.Label.SetNumber(this.Data.Wallet.GetFriendPoint());
     }
 
-    private void Guarded(Action press) => this.Events.ReportingFailure(press, Stage.Ui.Pressed?.Name);
+    private void ShowTab(ShopTab tab)
+    {
+        (currentTab, view.Tabs.Selected) = (tab, (int)tab);
+        foreach (var page in view.Pages)
+            page.CloseMe();
+        view.Pages[(int)tab].OpenMe();
+        DisplayFriendPoints();
+    }
 }

@@ -22,7 +22,8 @@ public sealed class StarterPackPopUp : PropertiesForPopUp
     {
         var price = this.Data.Tables.starterPackData.infoStarterPack[0].price;
         (buy.Cost.Label.Text, buy.Clicked) = (Prices.InMoney(price), BtnBuy);
-        Add(new OfferLayout("Starter pack", "starterpackpitch", new OldPrice(price * MarkUp), buy)).DisplayAllBouderReward(this.Data.Offers.StarterPack);
+        var view = Add(new OfferLayout("Starter pack", "starterpackpitch", new OldPrice(price * MarkUp), buy));
+        view.DisplayAllBouderReward(this.Data.Offers.StarterPack);
         DisplayLockBtnBuy();
     }
 

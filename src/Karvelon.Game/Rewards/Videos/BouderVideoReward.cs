@@ -1,5 +1,5 @@
-using Karvelon.Data.Profile;
 using Karvelon.Data.Rules;
+using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Rewards.Videos;
@@ -13,24 +13,34 @@ internal sealed class BouderVideoReward : Row
     private readonly Row rewards = new() { Gap = 8 };
     private readonly TextButton btnWatchVideo = new("Watch", ButtonLook.Free, Icons.Glyph("video")) { Width = ButtonWidth };
     private readonly Image mark = new() { Size = new(ButtonWidth, 36) };
+    private int index;
 
     public BouderVideoReward()
     {
-        (Padding, Gap) = (new Edges(18, 0), 14);
-        foreach (var part in new Widget[] { number, rewards, btnWatchVideo, mark })
-            Add(part);
+        (Padding, Gap, btnWatchVideo.Clicked) = (new Edges(18, 0), 14, BtnWatchVideo);
+        With = [number, rewards, btnWatchVideo, mark];
     }
 
-    public void Display(SaveVideoReward.InfoVideoReward step, int index, bool isOpen, Action watch)
+    public void Display(int shown)
     {
+        index = shown;
+        var steps = this.Data.saveVideoReward.infoVideoReward;
+        var step = steps[index];
         number.SetNumber(index + 1);
         while (rewards.Children.Count < step.itemVideoReward.Count)
             rewards.Add(new UIBouder(68));
         foreach (var (cell, entry) in rewards.OfType<UIBouder>().Zip(step.itemVideoReward))
             cell.Show(Reward.OfVideo(entry)).IsShaded = step.watched;
 
-        var isNext = isOpen && !step.watched;
-        (Skin, btnWatchVideo.Active, btnWatchVideo.Clicked, mark.Active) = (isNext ? Skins.CardLit : Skins.Card, isNext, watch, !isNext);
+        var isNext = !step.watched && (index == 0 || steps[index - 1].watched);
+        Skin = isNext ? Skins.CardLit : Skins.Card;
+        (btnWatchVideo.Active, mark.Active) = (isNext, !isNext);
         (mark.Sprite, mark.Tint) = step.watched ? (Icons.Glyph("check"), Palette.Gain) : (Icons.Glyph("lock"), Palette.Line);
     }
+
+    private void BtnWatchVideo() => this.Ads.ShowVideo(() =>
+    {
+        this.Hub.ShowPopUpReward(this.Data.Claims.VideoStep(index));
+        this.Hub.PopUp<VideoRewardPanel>().ReportVideo("wached_video_five_time_");
+    });
 }

@@ -23,9 +23,11 @@ internal sealed class VideoRewardLayout : PopUpFrame
                 Progress,
                 Claim,
                 Watch,
+                Claimed,
             ],
         };
-        Content = [new Row { Height = 484, Gap = 18, With = [special, new Column { Height = Length.Fill, Gap = 10, With = [DayCount, Steps] }] }];
+        var today = new Column { Height = Length.Fill, Gap = 10, With = [DayCount, Steps] };
+        Content = [new Row { Height = 484, Gap = 18, With = [special, today] }];
     }
 
     public UIBouder Special { get; } = new(128) { Anchor = Anchor.Centre };
@@ -37,6 +39,8 @@ internal sealed class VideoRewardLayout : PopUpFrame
     public TextButton Claim { get; } = new("Claim", ButtonLook.Primary);
 
     public TextButton Watch { get; } = new("Watch", ButtonLook.Free, Icons.Glyph("video"));
+
+    public Label Claimed { get; } = new(Styles.Strong with { Color = Palette.Gain }, "Claimed") { Height = 48 };
 
     public Label DayCount { get; } = new(Styles.Strong) { Height = 28 };
 

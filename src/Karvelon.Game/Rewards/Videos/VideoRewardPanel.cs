@@ -36,40 +36,35 @@ public sealed class VideoRewardPanel : PropertiesForPopUp
         Display();
     }
 
-    private static string Count(int count, int goal) => $"<color=#FFE500>{count}</color><color=#08FF00>/{goal}</color>";
-
-    private void WatchStep(int index) => this.Ads.ShowVideo(() =>
-    {
-        this.Hub.ShowPopUpReward(this.Data.Claims.VideoStep(index));
-        ReportVideo("wached_video_five_time_");
-    });
-
-    private void ReportVideo(string value)
+    /// <summary>Follows every video that has paid out.</summary>
+    internal void ReportVideo(string value)
     {
         Display();
         this.Events.VIDEO_REWARDS_POPUP(value);
         this.Events.VIDEO_ADS_ALL_DONE("video_popup_reward_main");
     }
 
+    private static string Count(int count, int goal) => $"<color=#FFE500>{count}</color><color=#08FF00>/{goal}</color>";
+
     private void Display()
     {
-        var steps = this.Data.saveVideoReward.infoVideoReward;
-        view.Steps.Show(steps.Count, (cell, index) => cell.Display(steps[index], index, isOpen: index == 0 || steps[index - 1].watched, () => WatchStep(index)));
-        view.DayCount.SetTerm("You can watch 5 video to day", Count(steps.Count(step => step.watched), steps.Count));
-        DisplaySpecialReward();
+        view.Steps.Show(this.Data.saveVideoReward.infoVideoReward.Count, (cell, index) => cell.Display(index));
+        DisplayCountVideoText();
     }
 
-    private void DisplaySpecialReward()
+    private void DisplayCountVideoText()
     {
         const int target = SaveVideoReward.SpecialTarget;
         var videos = this.Data.saveVideoReward;
         var claimed = videos.countWatchVideoReward == SaveVideoReward.SpecialClaimed;
         var count = claimed ? target : videos.countWatchVideoReward;
+        var steps = videos.infoVideoReward;
+        view.DayCount.SetTerm("You can watch 5 video to day", Count(steps.Count(step => step.watched), steps.Count));
         view.SpecialCount.SetTerm("Watch 10 videos total to collect free special vehicle", Count(count, target));
         view.Progress.Value = (float)count / target;
         view.Special.Show(Reward.OfVideo(videos.specialReward)).IsTicked = claimed;
         view.Watch.Active = count < target && this.Data.Claims.VideoRewardHaveBtnWatchSpecialVideo;
-        (view.Claim.Active, view.Claim.Interactable) = (!view.Watch.Active, !claimed && count >= target);
-        view.Claim.Caption.Term = claimed ? "Claimed" : "Claim";
+        view.Claim.Active = !claimed && count >= target;
+        view.Claimed.Active = claimed;
     }
 }

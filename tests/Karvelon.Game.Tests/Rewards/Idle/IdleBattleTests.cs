@@ -1,3 +1,4 @@
+using Karvelon.Engine.Animation.Rigs;
 using Karvelon.Game.Rewards.Idle;
 using Karvelon.Tools.Play;
 
@@ -50,6 +51,22 @@ public sealed class IdleBattleTests : IDisposable
         bullet.ButtetHeroAfk(-1, skin: null);
 
         play.Until(() => !bullet.Active, seconds: 1);
+    }
+
+    [Fact]
+    public void The_gunner_shoots_here_at_the_moments_that_she_does_in_battle()
+    {
+        var gunner = Battle.Left.Hero.anim;
+        var played = new HashSet<Clip>();
+        gunner.Completed += clip => played.Add(clip);
+        play.Advance(30);
+
+        played.RemoveWhere(clip => !clip.Name.StartsWith("attack", StringComparison.Ordinal));
+        Assert.Equal(4, played.Count);
+        Assert.All(played, clip => Assert.Equal(Moments(clip, "InssBullet"), Moments(clip, "atk")));
+
+        static IEnumerable<float> Moments(Clip clip, string name) =>
+            clip.Cues.OfType<ClipEvent>().Where(call => call.Name == name).Select(call => call.Time);
     }
 
     [Fact]

@@ -54,6 +54,27 @@ public sealed class IdleRewardTests : IDisposable
     }
 
     [Fact]
+    public void The_levels_that_a_claim_brings_are_shown_after_its_rewards_and_only_once()
+    {
+        ComeBackAfter(TimeSpan.FromHours(8));
+        Open();
+        play.ClickThrough(Claim);
+        Assert.False(IsShown("LevelUserUpPanel"));
+
+        play.Click("PopupShowReward/OK");
+        foreach (var levelUp in new[] { "LevelUserUpPanel", "LevelHeroUpPanel" })
+        {
+            Assert.True(IsShown(levelUp));
+            play.Advance(2);
+            play.Tap(Key.Escape);
+        }
+
+        Open();
+        play.ClickThrough(Claim, "PopupShowReward/OK");
+        Assert.True(play.CanClick(Chest) && !IsShown("LevelUserUpPanel") && !IsShown("LevelHeroUpPanel"));
+    }
+
+    [Fact]
     public void A_video_doubles_the_amounts_but_not_the_extras()
     {
         ComeBackAfter(TimeSpan.FromHours(8));
@@ -108,6 +129,8 @@ public sealed class IdleRewardTests : IDisposable
         play.Advance(1);
         Assert.Equal(after, ChestClip);
     }
+
+    private bool IsShown(string popUp) => play.Stage.Ui.Find(popUp) is not null;
 
     private void Open()
     {
