@@ -4,7 +4,7 @@ using Karvelon.Engine.Animation.Rigs;
 namespace Karvelon.Engine.Animation;
 
 /// <summary>Joins every event in a rig's clips to the public method of that name, and refuses a rig with an event that has none.</summary>
-internal sealed class EventRelay
+public sealed class EventRelay
 {
     private readonly Dictionary<(string Name, bool HasArgument), Delegate> handlers = [];
 

@@ -11,7 +11,6 @@ public sealed class Skeleton : Renderer
 {
     private const float FlashSeconds = 0.16f;
 
-    private readonly string rigName;
     private readonly ClipPlayer player;
     private readonly List<Collider> colliders = [];
     private readonly List<(string Bone, Action<BonePose> Apply)> followers = [];
@@ -24,7 +23,7 @@ public sealed class Skeleton : Renderer
     /// <param name="rig">Its path under rigs/, as "heroes/melee".</param>
     public Skeleton(string rig)
     {
-        rigName = rig;
+        RigName = rig;
         player = new ClipPlayer(Reach, clip => Completed?.Invoke(clip));
     }
 
@@ -34,7 +33,9 @@ public sealed class Skeleton : Renderer
     /// <summary>Once at the end of a one-shot and at every turn of a loop; never for a clip that was interrupted.</summary>
     public event Action<Clip>? Completed;
 
-    public Rig Rig => field ??= Rig.Load(Stage.Assets, rigName);
+    public string RigName { get; }
+
+    public Rig Rig => field ??= Rig.Load(Stage.Assets, RigName);
 
     /// <summary>The object whose public methods the clips' events call. It must have one for every event of the rig.</summary>
     public object? Handlers { get; init; }

@@ -51,11 +51,16 @@ public sealed class Localization(Assets assets)
     }
 
     /// <summary>Every term of a language with its text.</summary>
-    public IReadOnlyDictionary<string, string> Texts(string language) => assets.Get(Folders[language], Read);
+    public IReadOnlyDictionary<string, string> Texts(string language) => assets.Get(
+        Folders[language],
+        static (assets, folder) =>
+            Read(assets, folder).DistinctBy(entry => entry.Term).ToDictionary(entry => entry.Term, entry => entry.Text));
 
-    private static Dictionary<string, string> Read(Assets assets, string folder)
+    /// <summary>A language's definitions as its files have them. Of two for one term, the first counts.</summary>
+    public IEnumerable<TextEntry> Entries(string language) => Read(assets, Folders[language]);
+
+    private static IEnumerable<TextEntry> Read(Assets assets, string folder)
     {
-        Dictionary<string, string> table = [];
         foreach (var file in assets.List(folder, ".txt").Select(name => $"{folder}/{name}.txt"))
         {
             foreach (var (index, line) in assets.ReadText(file).ReplaceLineEndings("\n").Split('\n').Index())
@@ -67,10 +72,12 @@ public sealed class Localization(Assets assets)
                 var split = (line + ' ').IndexOf(Separator, StringComparison.Ordinal);
                 if (split <= 0)
                     throw new ContentException(file, "expected \"term = text\"", index + 1);
-                table.TryAdd(line[..split], line[Math.Min(line.Length, split + Separator.Length)..].Replace("\\n", "\n"));
+                var text = line[Math.Min(line.Length, split + Separator.Length)..].Replace("\\n", "\n");
+                yield return new(line[..split], text, file, index + 1);
             }
         }
-
-        return table;
     }
 }
+
+/// <summary>A term's text, and the file and line that give it.</summary>
+public sealed record TextEntry(string Term, string Text, string File, int Row);

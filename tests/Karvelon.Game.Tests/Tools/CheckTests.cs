@@ -32,6 +32,14 @@ public sealed class CheckTests
     [InlineData("text/es/tables.txt", "HunterRing =", "#", "text: \"HunterRing\" is missing in Spanish")]
     [InlineData("text/es/tables.txt", "Gana xx niveles", "Gana niveles", "text: \"Win xx levels\" has other placeholders in Spanish")]
     [InlineData("text/en/tables.txt", "HunterRing =", "HunterRing", "text/en/tables.txt:")]
+    [InlineData("text/en/tables.txt", "HunterRing =", "Please wait = Wait\nHunterRing =", "\"Please wait\" is already defined in text/en/")]
+    [InlineData("text/en/common.txt", "Please wait =", "#", "the term \"Please wait\", which WaitDataPanel uses")]
+    [InlineData("text/en/common.txt", "NEW =", "#", "the term \"NEW\", which PropertiesForBouderDisplayItem uses")]
+    [InlineData("art/icons/rings.svg", "id=\"r3\"", "id=\"lost\"", "icons/rings")]
+    [InlineData("sounds/interface.txt", "sound kv_evolve", "sound lost", "there is no sound named 'kv_evolve'")]
+    [InlineData("rigs/battle/gate.rig", "!FalseObj", "!Vanish", "Gate has no handler for Vanish")]
+    [InlineData("rigs/screens/level-up.rig", " !", " !Lost", "nothing listens for Lost")]
+    [InlineData("maps/places/ruins.json", "ruins/sun", "ruins/lost", "places/ruins")]
     public void Broken_content_is_named_and_fails_the_command(string file, string sound, string broken, string problem)
     {
         var root = Directory.CreateTempSubdirectory("karvelon-content-").FullName;
@@ -41,7 +49,7 @@ public sealed class CheckTests
             var path = Path.Combine(root, file);
             File.WriteAllText(path, File.ReadAllText(path).Replace(sound, broken));
 
-            Assert.Contains(CheckCommand.Problems(root), line => line.StartsWith(problem));
+            Assert.Contains(CheckCommand.Problems(root), line => line.Contains(problem));
             Assert.Equal(1, CheckCommand.Create().Parse(["--content", root]).Invoke());
         }
         finally

@@ -7,13 +7,21 @@ namespace Karvelon.Tools.Checks;
 /// <summary>Finds broken content before anyone plays it.</summary>
 public static class CheckCommand
 {
+    private static readonly Lazy<CompiledTexts> Code =
+        new(() => new(typeof(Stage).Assembly, typeof(GameTables).Assembly, typeof(KarvelonGame).Assembly));
+
     private static IEnumerable<ICheckPass> Passes =>
     [
         new TranslationPass(),
         new RepeatedTermsPass(),
         new RigPass(),
-        new AttackPausePass(),
         new TableTermsPass(),
+        new CodeTermsPass(Code.Value),
+        new ClipEventPass(Code.Value),
+        new AttackPausePass(),
+        new PicturePass(),
+        new SoundPass(),
+        new PlacePass(),
         new MapPass(),
     ];
 

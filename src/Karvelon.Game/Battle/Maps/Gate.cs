@@ -7,6 +7,8 @@ namespace Karvelon.Game.Battle.Maps;
 /// <param name="facing">The side on which the arena lies: 1 for right, -1 for left.</param>
 public sealed class Gate(int facing) : Component
 {
+    public const string Rig = "battle/gate";
+
     private Animator animator = null!;
 
     public void Leave() => animator.Play("BienMat");
@@ -20,7 +22,7 @@ public sealed class Gate(int facing) : Component
     protected override void OnAttached()
     {
         (Node.Active, Node.Scale) = (false, new Vector2(facing, 1));
-        animator = Node.Add(new Animator(Node.Add(new Skeleton("battle/gate") { Handlers = this, Order = DrawOrder.Gate })));
+        animator = Node.Add(new Animator(Node.Add(new Skeleton(Rig) { Handlers = this, Order = DrawOrder.Gate })));
     }
 
     // Two gates move together, and one sound does for both.
