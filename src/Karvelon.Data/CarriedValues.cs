@@ -30,11 +30,3 @@ public sealed class CarriedValues
     /// <summary>The first-purchase gifts have been granted but not shown.</summary>
     public bool showFirstPurchasePopUp { get; set; }
 }
-
-/// <summary>The scenes that the loading screen can lead to.</summary>
-public enum SceneIndex
-{
-    Title = 1,
-    Menu = 2,
-    Battle = 3,
-}

@@ -4,7 +4,8 @@ namespace Karvelon.Game.Tests;
 
 public sealed class FolderOrderTests
 {
-    private static readonly string[] Order = [.. new[] { "Services", "Ui", "Combat", "Battle", "Equipment", "Rewards", "Menu" }.Select(folder => $"Karvelon.Game.{folder}")];
+    private static readonly string[] Order =
+        [.. new[] { "Services", "Ui", "Combat", "Battle", "Equipment", "Rewards", "Menu" }.Select(folder => $"Karvelon.Game.{folder}")];
 
     [Fact]
     public void A_folder_uses_only_those_before_it() => Assert.Empty(Order[..^1].SelectMany((folder, index) =>

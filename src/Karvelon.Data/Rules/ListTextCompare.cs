@@ -9,6 +9,3 @@ public readonly record struct ListTextCompare(double compare, string des)
     public const string CritRate = "Crrate compare";
     public const string CritDamage = "Crdmg compare";
 }
-
-/// <summary>A hero's five main stats at one moment.</summary>
-public readonly record struct MainStats(float Damage, float Hp, float Def, float CritRate, float CritDamage);

@@ -13,8 +13,6 @@ public sealed class Training(DataController data)
 
     private const int SkillsForSale = 4;
 
-    public int MaxStars => data.Tables.evolveData.evolveData.Length;
-
     /// <summary>Whether diamonds can open the skill before the hero's level does.</summary>
     public static bool IsForSale(int skill) => skill < SkillsForSale;
 

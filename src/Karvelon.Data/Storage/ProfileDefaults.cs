@@ -27,7 +27,7 @@ internal static class ProfileDefaults
         LoadStarReward(data);
         LoadChest(data);
         LoadShop(data);
-        data.saveAchievment = [.. data.Tables.achievmentData.dataAchievment.Select(_ => new SaveAchievment())];
+        LoadAchievmenet(data);
         data.Quests.AddNewDailyQuest();
         data.Daily.AddNewSpecialVideoReward();
         data.Daily.AddNewVideoReward();
@@ -130,6 +130,9 @@ internal static class ProfileDefaults
             infoChest = [.. Enum.GetValues<ChestGrade>().Select(_ => new SaveChest.InfoChest { endTime = data.Now })],
         }),
     ];
+
+    private static void LoadAchievmenet(DataController data) =>
+        data.saveAchievment = [.. data.Tables.achievmentData.dataAchievment.Select(_ => new SaveAchievment())];
 
     private static void LoadShop(DataController data) => data.saveShop =
     [

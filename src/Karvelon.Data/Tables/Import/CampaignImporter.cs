@@ -25,7 +25,7 @@ internal static class CampaignImporter
     {
         var maps = reader.Rows<StarRewardInfo, StarRewardMap>(
             TableFiles.StarRewards(chapter), LevelId.ModesPerChapter * LevelId.MapsPerMode,
-            (row, _) => new(row.Star, [.. row.Reward.Select(ToStarReward)]));
+            (row, _) => PushDataToStarReward(row));
         return new([.. maps.Chunk(LevelId.MapsPerMode).Select(pair => new StarRewardMode([.. pair]))]);
     }
 
@@ -43,6 +43,8 @@ internal static class CampaignImporter
         var (name, numbers) = Joined.Named(text, 3);
         return new(name, numbers[0], numbers[1], numbers[2]);
     }
+
+    private static StarRewardMap PushDataToStarReward(StarRewardInfo row) => new(row.Star, [.. row.Reward.Select(ToStarReward)]);
 
     private static InfoRewardStar ToStarReward(string text)
     {
