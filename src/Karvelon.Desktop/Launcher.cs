@@ -1,13 +1,12 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Karvelon.Data.Tables;
 using Karvelon.Game;
 
 namespace Karvelon.Desktop;
 
-internal sealed record LaunchOptions(string DataDirectory, WindowSize Size, bool Fullscreen, string? Server);
+public sealed record LaunchOptions(string DataDirectory, WindowSize Size, bool Fullscreen, string? Server);
 
-/// <summary>Puts a game together with the window and the devices, and runs it until it is closed.</summary>
+/// <summary>Runs the game until it is closed, and says what went wrong if it cannot.</summary>
 internal static class Launcher
 {
     public static int Run(LaunchOptions options)
@@ -54,34 +53,13 @@ internal static class Launcher
 
     private static void Play(DataFolder folder, LaunchOptions options)
     {
-        var content = new GameContent(Assets.ShippedRoot);
-        var game = new KarvelonGame(new GameSetup(content, folder, TimeProvider.System, new Random()) { Server = options.Server });
-        game.Preferences.WriteFailed += reason => Console.Error.WriteLine($"Karvelon: The profile could not be saved: {reason}");
-
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
-        using var window = new GameWindow("Karvelon", options.Size, options.Fullscreen);
-        using var speaker = Speaker.Open(game.Stage.Mixer);
-        if (speaker is not null)
-            content.Assets.Sounds.WarmUp();
-
-        var devices = new Devices(game.Stage.Input);
-        var draw = game.Stage.Draw;
-        window.FocusLost += game.Save;
-        game.Boot();
-        var last = Stopwatch.GetTimestamp();
-        while (!window.CloseRequested && !stop.IsCancellationRequested)
-        {
-            var now = Stopwatch.GetTimestamp();
-            window.Fit(game.Stage);
-            devices.Poll(game.Stage.ViewSize);
-            game.Stage.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
-            window.Present(draw);
-            last = now;
-        }
-
-        game.Save();
+        using var host = new GameHost(folder, options);
+        while (!host.CloseRequested && !stop.IsCancellationRequested)
+            host.RunFrame();
+        host.Game.Save();
     }
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>

@@ -58,6 +58,7 @@ public sealed class KarvelonGame
         var log = services.Set(new GameLog());
         var events = services.Set(new EventController(log.Tracing(new EventFile(setup.Folder)), Data));
         services.Set(new SoundController(Stage.Mixer, Stage.Assets.Sounds, Data));
+        Stage.Persistent.Ui.Add(services.Set(new Curtain()));
         services.Set<ISignIn>(Stage.Persistent.Ui.Add(new SignInDialog()));
         Stage.Persistent.World.Add(new ProfileHost(Data));
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Karvelon.Tools.Bench;
 using Karvelon.Tools.Checks;
 using Karvelon.Tools.Play;
 using Karvelon.Tools.Shots;
@@ -6,6 +7,7 @@ using Karvelon.Tools.Tables;
 
 var root = new RootCommand("Karvelon's development commands.")
 {
+    BenchCommand.Create(),
     CheckCommand.Create(),
     PlayCommand.Create(),
     ShotsCommand.Create(),

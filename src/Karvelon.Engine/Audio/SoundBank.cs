@@ -5,6 +5,8 @@ namespace Karvelon.Engine.Audio;
 /// <summary>Every clip of a folder of recipes, by name. It never changes, so any number of games and threads may share it.</summary>
 public sealed class SoundBank
 {
+    private const int LongClip = 2 * 20 * Mixer.SampleRate;
+
     private readonly Dictionary<string, SoundClip> clips = [];
 
     /// <summary>Reads every recipe in the folder, but synthesises nothing yet.</summary>
@@ -46,6 +48,10 @@ public sealed class SoundBank
     private void RenderAll()
     {
         foreach (var clip in clips.Values)
-            _ = clip.Samples;
+        {
+            // Mixing a piece of music takes eight times the memory that it keeps, and the next piece should not add its own to that.
+            if (clip.Samples.Length > LongClip)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 }

@@ -91,8 +91,10 @@ public sealed class Stage
     {
         painter.Begin(ViewSize, PixelScale);
         Scenes.PrepareArt(painter);
-        painter.DrawTree(Scenes.Current.World, Scenes.Current.Camera.ViewMatrix);
-        Ui.Draw(painter);
+        var cover = Scenes.Current.Ui.FindCover();
+        if (cover is null)
+            painter.DrawTree(Scenes.Current.World, Scenes.Current.Camera.ViewMatrix);
+        Ui.Draw(painter, cover);
     }
 
     private void FixedStep()

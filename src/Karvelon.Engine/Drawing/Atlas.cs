@@ -4,24 +4,29 @@ using Svg.Skia;
 
 namespace Karvelon.Engine.Drawing;
 
-/// <summary>A sheet's sprites, rasterised at one scale and packed on shelves in as few pages as will hold them.</summary>
+/// <summary>A sheet's sprites, rasterised at one scale and packed on shelves of the width that wastes least.</summary>
 internal sealed class Atlas : IDisposable
 {
     private const int LargestPage = 4096;
     private const int Gutter = 4;
+    private const int WidthStep = 32;
 
     private readonly List<SKImage> pages = [];
     private readonly Dictionary<SKImage, SKShader> shaders = [];
     private readonly (int Page, SKRectI Area)[] places;
+    private readonly Dictionary<Sprite, Coverage> coverages = [];
 
     public Atlas(SpriteSheet sheet, float scale)
     {
-        places = Pack(sheet, scale * sheet.Density);
+        places = Pack(sheet, scale * DensityAt(sheet.Density, scale));
+        var root = sheet.ReadSvg();
         foreach (var page in sheet.Sprites.GroupBy(sprite => places[sprite.Index].Page).OrderBy(page => page.Key))
-            pages.Add(Rasterise(sheet, [.. page]));
+            pages.Add(Rasterise(root, [.. page]));
     }
 
     public (SKImage Image, SKRectI Area) this[Sprite sprite] => (pages[places[sprite.Index].Page], places[sprite.Index].Area);
+
+    public Coverage CoverageOf(Sprite sprite) => coverages[sprite];
 
     /// <summary>A sprite's page as a texture for triangles.</summary>
     public SKShader ShaderOf(Sprite sprite, SKSamplingOptions sampling)
@@ -52,14 +57,25 @@ internal sealed class Atlas : IDisposable
         pages.ForEach(page => page.Dispose());
     }
 
+    // The finer the window, the less a turned or enlarged sprite needs pixels to spare, and the more they would cost.
+    private static float DensityAt(float density, float scale) =>
+        density > 1 && scale > 1 ? Math.Max(1, density / MathF.Sqrt(scale)) : density;
+
     private static (int Page, SKRectI Area)[] Pack(SpriteSheet sheet, float scale)
     {
         int Pixels(float length) => Math.Clamp((int)MathF.Round(length * scale), 1, LargestPage - 2 * Gutter);
 
         var sizes = sheet.Sprites.Select(sprite => new SKSizeI(Pixels(sprite.Bounds.Width), Pixels(sprite.Bounds.Height))).ToArray();
-        var square = (int)Math.Sqrt(sizes.Sum(size => (size.Width + Gutter) * (double)(size.Height + Gutter)));
-        var width = Math.Min(LargestPage, sizes.Select(size => size.Width + 2 * Gutter).Append(square).Max());
+        var narrowest = sizes.Select(size => size.Width + 2 * Gutter).DefaultIfEmpty(LargestPage).Max();
+        return Enumerable.Sequence(narrowest, LargestPage, WidthStep).Select(width => Shelve(sizes, width)).MinBy(PixelsOf)!;
+    }
 
+    private static long PixelsOf((int Page, SKRectI Area)[] places) => places
+        .GroupBy(place => place.Page, place => place.Area)
+        .Sum(page => (long)page.Max(area => area.Right) * page.Max(area => area.Bottom));
+
+    private static (int Page, SKRectI Area)[] Shelve(SKSizeI[] sizes, int width)
+    {
         var places = new (int, SKRectI)[sizes.Length];
         var (page, x, y, shelf) = (0, Gutter, Gutter, 0);
         foreach (var index in Enumerable.Range(0, sizes.Length).OrderByDescending(index => sizes[index].Height))
@@ -77,44 +93,49 @@ internal sealed class Atlas : IDisposable
         return places;
     }
 
-    private SKImage Rasterise(SpriteSheet sheet, Sprite[] sprites)
+    private SKImage Rasterise(XElement root, Sprite[] sprites)
     {
         var areas = sprites.Select(sprite => places[sprite.Index].Area).ToArray();
         var info = new SKImageInfo(areas.Max(area => area.Right) + Gutter, areas.Max(area => area.Bottom) + Gutter, SKColorType.Rgba8888);
-        var ns = sheet.Root.Name.Namespace;
+        var ns = root.Name.Namespace;
+        var symbols = root.Elements().Where(SpriteSheet.IsSymbol).ToArray();
         var document = new XElement(
             ns + "svg",
-            sheet.Root.Attributes().Where(attribute => attribute.Name.LocalName is not ("width" or "height" or "viewBox")),
+            root.Attributes().Where(attribute => attribute.Name.LocalName is not ("width" or "height" or "viewBox")),
             new XAttribute("width", info.Width),
             new XAttribute("height", info.Height),
-            sheet.Root.Elements(),
-            sprites.Zip(areas, (sprite, area) => Placed(ns, sprite, area)));
+            root.Elements(),
+            sprites.Zip(areas, (sprite, area) => Placed(ns, symbols[sprite.Index], area)));
 
         using var svg = new SKSvg();
         using var surface = SKSurface.Create(info);
         surface.Canvas.DrawPicture(svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)));
-        foreach (var area in areas)
-            Bleed(surface, area);
+        using var pixmap = surface.PeekPixels();
+        foreach (var (sprite, area) in sprites.Zip(areas))
+        {
+            Bleed(pixmap, area);
+            coverages[sprite] = new Coverage(pixmap, area);
+        }
+
         return surface.Snapshot();
     }
 
-    private static XElement Placed(XNamespace ns, Sprite sprite, SKRectI area) => new(
+    private static XElement Placed(XNamespace ns, XElement symbol, SKRectI area) => new(
         ns + "svg",
         new XAttribute("x", area.Left),
         new XAttribute("y", area.Top),
         new XAttribute("width", area.Width),
         new XAttribute("height", area.Height),
         new XAttribute("preserveAspectRatio", "none"),
-        sprite.Symbol.Attribute("viewBox"),
+        symbol.Attribute("viewBox"),
         new XElement(
             ns + "g",
-            sprite.Symbol.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "viewBox")),
-            sprite.Symbol.Elements()));
+            symbol.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "viewBox")),
+            symbol.Elements()));
 
     /// <summary>Repeats a sprite's outermost pixels around it, so that filtering draws no seam where two tiles meet.</summary>
-    private static void Bleed(SKSurface surface, SKRectI area)
+    private static void Bleed(SKPixmap pixmap, SKRectI area)
     {
-        using var pixmap = surface.PeekPixels();
         var pixels = pixmap.GetPixelSpan<uint>();
         var stride = pixmap.Width;
         for (var y = area.Top; y < area.Bottom; y++)

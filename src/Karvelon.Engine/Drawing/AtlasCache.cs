@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Karvelon.Engine.Drawing;
@@ -8,34 +9,40 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     // Scales are rounded up to a multiple of this, so that dragging the window's edge does not rasterise at every frame.
     private const float ScaleStep = 0.25f;
 
+    // Each worker holds a parsed sheet in memory, and the game's own thread needs a core too.
+    private const int MostWorkers = 4;
+
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(8);
+
+    private readonly TaskFactory workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, MostWorkers)).ConcurrentScheduler);
+
     private readonly Dictionary<SpriteSheet, Entry> entries = [];
     private float scale = 1;
+    private TimeSpan uploadTime;
 
-    public void SetScale(float pixelScale) => scale = Math.Max(ScaleStep, MathF.Ceiling(pixelScale / ScaleStep - 0.01f) * ScaleStep);
+    public IEnumerable<SpriteSheet> Sheets => entries.Keys;
 
-    /// <summary>Waits for a sheet's first atlas. After a resize the old one serves until the new one is ready.</summary>
-    public Atlas Get(SpriteSheet sheet)
+    public void BeginFrame(float pixelScale) =>
+        (scale, uploadTime) = (Math.Max(ScaleStep, MathF.Ceiling(pixelScale / ScaleStep - 0.01f) * ScaleStep), TimeSpan.Zero);
+
+    /// <summary>
+    /// A window never waits: it has no atlas until the first is ready, and after a resize the old one serves meanwhile.
+    /// A canvas in memory waits for the first.
+    /// </summary>
+    public Atlas? Get(SpriteSheet sheet)
     {
-        var entry = Request(sheet);
-        if (entry.Next is { } next && (entry.Ready is null || next.IsCompleted))
+        if (!entries.TryGetValue(sheet, out var entry))
+            entries[sheet] = entry = new Entry();
+        if (entry.Scale != scale && entry.Next is null)
+            (entry.Scale, entry.Next) = (scale, Rasterise(sheet, scale));
+        if (entry.Next is { } next && (next.IsCompleted ? uploadTime < UploadTimePerFrame : context is null && entry.Ready is null))
         {
             entry.Ready?.Dispose();
-            (entry.Ready, entry.Next) = (next.GetAwaiter().GetResult(), null);
-            if (context is not null)
-                entry.Ready.Upload(context, mipmapped: sheet.Density > 1);
+            (entry.Ready, entry.Next) = (Upload(next.GetAwaiter().GetResult(), sheet), null);
         }
 
-        return entry.Ready!;
-    }
-
-    /// <summary>Starts on a sheet that will soon be drawn, and says whether drawing it now would not have to wait.</summary>
-    public bool Prepare(SpriteSheet sheet)
-    {
-        if (Request(sheet) is { Ready: null, Next.IsCompleted: false })
-            return false;
-
-        Get(sheet);
-        return true;
+        return entry.Ready;
     }
 
     public void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets)
@@ -45,19 +52,24 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
             entries[sheet].Dispose();
             entries.Remove(sheet);
         }
+
+        // The card would otherwise keep the freed textures, in case others of the same size came along.
+        context?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Dispose() => KeepOnly([]);
 
-    private static Task<Atlas> Rasterise(SpriteSheet sheet, float scale) => Task.Run(() => new Atlas(sheet, scale));
+    private Task<Atlas> Rasterise(SpriteSheet sheet, float atScale) => workers.StartNew(() => new Atlas(sheet, atScale));
 
-    private Entry Request(SpriteSheet sheet)
+    private Atlas Upload(Atlas atlas, SpriteSheet sheet)
     {
-        if (!entries.TryGetValue(sheet, out var entry))
-            entries[sheet] = entry = new Entry();
-        if (entry.Scale != scale && entry.Next is null)
-            (entry.Scale, entry.Next) = (scale, Rasterise(sheet, scale));
-        return entry;
+        if (context is null)
+            return atlas;
+
+        var start = Stopwatch.GetTimestamp();
+        atlas.Upload(context, sheet.HasMipmaps);
+        uploadTime += Stopwatch.GetElapsedTime(start);
+        return atlas;
     }
 
     private sealed class Entry : IDisposable

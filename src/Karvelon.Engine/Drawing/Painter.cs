@@ -16,7 +16,6 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     private static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Camera.PixelsPerUnit, -1 / Camera.PixelsPerUnit);
 
     private readonly AtlasCache atlases = new(context);
-    private readonly InkCache inks = new();
     private readonly WedgeCache wedges = new();
     private readonly SKPaint paint = new();
     private readonly SKPaint pen = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -56,10 +55,13 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// <summary>Multiplies the alpha of all that is drawn.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>The sheets that it has been asked for and has not freed.</summary>
+    public IEnumerable<SpriteSheet> Sheets => atlases.Sheets;
+
     public void Begin(Vector2 viewSize, float scale)
     {
         (ViewSize, pixelScale) = (viewSize, scale);
-        atlases.SetScale(scale);
+        atlases.BeginFrame(scale);
         Transform = Matrix3x2.Identity;
         Opacity = 1;
         Canvas.Clear(SKColors.Black);
@@ -101,15 +103,15 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// <summary>Stretches part of a sprite, given in fractions of its size, over an area.</summary>
     public void DrawPart(Sprite sprite, Rect part, Rect area, Ink ink)
     {
-        if (ink.Tint.A * Opacity <= 0 || area.Width <= 0 || area.Height <= 0)
+        if (ink.Tint.A * Opacity <= 0 || area.Width <= 0 || area.Height <= 0 || atlases.Get(sprite.Sheet) is not { } atlas)
             return;
 
-        var (image, whole) = atlases.Get(sprite.Sheet)[sprite];
+        var (image, whole) = atlas[sprite];
         var size = new Vector2(whole.Width, whole.Height);
         var source = new Rect(new Vector2(whole.Left, whole.Top) + part.Min * size, part.Size * size);
-        Dip(Color.White.Faded(ink.Tint.A), ink.Blend, inks.FilterFor(ink));
+        Dip(Color.White.Faded(ink.Tint.A), ink);
         var shown = Math.Abs(Transform.GetDeterminant()) * pixelScale * pixelScale * area.Width * area.Height;
-        var isShrunk = sprite.Sheet.Density > 1 && shown < source.Width * source.Height * ShrunkBelow * ShrunkBelow;
+        var isShrunk = sprite.Sheet.HasMipmaps && shown < source.Width * source.Height * ShrunkBelow * ShrunkBelow;
         Canvas.DrawImage(image, ToSkia(source), ToSkia(area), isShrunk ? Shrunk : Smooth, paint);
     }
 
@@ -118,13 +120,15 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// </summary>
     public void DrawStrip(Sprite sprite, ReadOnlySpan<Vector2> edges, Ink ink)
     {
-        var atlas = atlases.Get(sprite.Sheet);
+        if (atlases.Get(sprite.Sheet) is not { } atlas)
+            return;
+
         var area = atlas[sprite].Area;
         Span<Vector2> texels = stackalloc Vector2[edges.Length];
         for (var i = 0; i < edges.Length; i++)
             texels[i] = new Vector2(area.Left + area.Width * (i / 2) / (edges.Length / 2 - 1f), i % 2 == 0 ? area.Top : area.Bottom);
 
-        Dip(Color.White.Faded(ink.Tint.A), ink.Blend, inks.FilterFor(ink));
+        Dip(Color.White.Faded(ink.Tint.A), ink);
         paint.Shader = atlas.ShaderOf(sprite, Smooth);
         TriangleStrip.Draw(Canvas, edges, texels, paint);
         paint.Shader = null;
@@ -145,7 +149,10 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
     public void Fill(Rect area, Color color, Blend blend = Blend.Normal)
     {
-        Dip(color, blend, null);
+        if (color.A * Opacity <= 0)
+            return;
+
+        Dip(color, new Ink(Color.White, blend));
         Canvas.DrawRect(ToSkia(area), paint);
     }
 
@@ -202,10 +209,14 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     }
 
     /// <summary>
-    /// Has sheets rasterised in the background, and says whether all can now be drawn without waiting.
-    /// Only a window minds waiting; in memory the answer is always yes, so that filming never changes a game.
+    /// Has sheets rasterised in the background, and says whether all are ready.
+    /// In memory the answer is always yes, so that filming never changes a game.
     /// </summary>
-    internal bool Prepare(IReadOnlyCollection<SpriteSheet> sheets) => context is null || sheets.Count(atlases.Prepare) == sheets.Count;
+    internal bool Prepare(IReadOnlyCollection<SpriteSheet> sheets) =>
+        context is null || sheets.Count(sheet => atlases.Get(sheet) is null) == 0;
+
+    /// <summary>Null while the sprite's sheet is not ready.</summary>
+    internal Coverage? CoverageOf(Sprite sprite) => atlases.Get(sprite.Sheet)?.CoverageOf(sprite);
 
     /// <summary>Frees every other atlas.</summary>
     internal void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets) => atlases.KeepOnly(sheets);
@@ -213,7 +224,6 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     public void Dispose()
     {
         atlases.Dispose();
-        inks.Dispose();
         wedges.Dispose();
         paint.Dispose();
         pen.Dispose();
@@ -233,11 +243,11 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         new(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
 
-    private void Dip(Color color, Blend blend, SKColorFilter? filter)
+    private void Dip(Color color, Ink ink)
     {
         paint.Color = color.Faded(Opacity).ToSkia();
-        paint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        paint.ColorFilter = filter;
+        paint.BlendMode = ink.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        InkFilter.Apply(ink, paint);
     }
 
     private void Collect(Node node, Matrix3x2 parent, int first)

@@ -1,5 +1,3 @@
-using System.Xml.Linq;
-
 namespace Karvelon.Engine.Drawing;
 
 /// <summary>The edges of a nine-slice, which keep their size while the middle stretches.</summary>
@@ -8,8 +6,8 @@ public readonly record struct Slice(float Left, float Top, float Right, float Bo
 /// <summary>One symbol of a sheet.</summary>
 public sealed class Sprite
 {
-    internal Sprite(SpriteSheet sheet, int index, string id, Rect bounds, Slice? slice, XElement symbol) =>
-        (Sheet, Index, Id, Bounds, Slice, Symbol) = (sheet, index, id, bounds, slice, symbol);
+    internal Sprite(SpriteSheet sheet, int index, string id, Rect bounds, Slice? slice) =>
+        (Sheet, Index, Id, Bounds, Slice) = (sheet, index, id, bounds, slice);
 
     public SpriteSheet Sheet { get; }
 
@@ -21,8 +19,6 @@ public sealed class Sprite
     public Slice? Slice { get; }
 
     internal int Index { get; }
-
-    internal XElement Symbol { get; }
 
     public override string ToString() => $"{Sheet.Name}/{Id}";
 }

@@ -7,20 +7,21 @@ namespace Karvelon.Engine.Drawing;
 /// <summary>An SVG file whose top-level symbols are sprites. Reading one rasterises nothing; a <see cref="Painter"/> does that.</summary>
 public sealed class SpriteSheet
 {
+    private readonly Assets assets;
     private readonly Dictionary<string, Sprite> byId = [];
     private readonly List<Sprite> sprites = [];
 
-    private SpriteSheet(string name, XElement root)
+    private SpriteSheet(Assets assets, string name)
     {
-        Name = name;
-        Root = root;
+        (this.assets, Name) = (assets, name);
+        var root = ReadSvg();
         Density = Numbers(root, "data-density", 1)?[0] ?? 1;
         foreach (var symbol in root.Elements().Where(IsSymbol))
         {
             var id = (string?)symbol.Attribute("id") ?? throw Problem(symbol, "a symbol has no id");
             var box = Numbers(symbol, "viewBox", 4) ?? throw Problem(symbol, $"\"{id}\" has no viewBox");
             Slice? slice = Numbers(symbol, "data-slice", 4) is { } edges ? new Slice(edges[0], edges[1], edges[2], edges[3]) : null;
-            sprites.Add(new Sprite(this, sprites.Count, id, new Rect(box[0], box[1], box[2], box[3]), slice, symbol));
+            sprites.Add(new Sprite(this, sprites.Count, id, new Rect(box[0], box[1], box[2], box[3]), slice));
             if (!byId.TryAdd(id, sprites[^1]))
                 throw Problem(symbol, $"\"{id}\" is there twice");
         }
@@ -33,7 +34,8 @@ public sealed class SpriteSheet
 
     public IReadOnlyList<Sprite> Sprites => sprites;
 
-    internal XElement Root { get; }
+    /// <summary>Fine sheets are often drawn much smaller than they were rasterised, and keep smaller copies for that.</summary>
+    internal bool HasMipmaps => Density >= 1.5f;
 
     public Sprite this[string id] => Find(id) ?? throw new ContentException(FileOf(Name), $"there is no symbol \"{id}\"");
 
@@ -41,15 +43,18 @@ public sealed class SpriteSheet
 
     internal static bool IsSymbol(XElement element) => element.Name.LocalName == "symbol";
 
-    internal static SpriteSheet Load(Assets assets, string name)
+    internal static SpriteSheet Load(Assets assets, string name) => new(assets, name);
+
+    /// <summary>The file's tree is many times its size, so it is read whenever it is wanted and never kept.</summary>
+    internal XElement ReadSvg()
     {
         try
         {
-            return new SpriteSheet(name, XElement.Parse(assets.ReadText(FileOf(name)), LoadOptions.SetLineInfo));
+            return XElement.Parse(assets.ReadText(FileOf(Name)), LoadOptions.SetLineInfo);
         }
         catch (XmlException error)
         {
-            throw new ContentException(FileOf(name), error.Message, error.LineNumber);
+            throw new ContentException(FileOf(Name), error.Message, error.LineNumber);
         }
     }
 

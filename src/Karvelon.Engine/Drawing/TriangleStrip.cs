@@ -8,7 +8,7 @@ namespace Karvelon.Engine.Drawing;
 /// </summary>
 internal static class TriangleStrip
 {
-    private const string Library = "libSkiaSharp";
+    public const string Library = "libSkiaSharp";
 
     public static void Draw(SKCanvas canvas, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> texels, SKPaint paint)
     {

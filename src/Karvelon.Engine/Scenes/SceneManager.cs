@@ -23,7 +23,7 @@ public sealed class SceneManager
 
     public bool IsLoading => pending is not null;
 
-    /// <summary>The sheets that a scene will draw. They are rasterised while it loads, and all others are freed when it comes.</summary>
+    /// <summary>The sheets that a scene will draw. They are rasterised while it loads, and all others are freed as the load begins.</summary>
     public Func<int, IEnumerable<SpriteSheet>> ArtOf { get; set; } = _ => [];
 
     /// <summary>The builder fills the scene while it sleeps; everything wakes together afterwards, the world first.</summary>
@@ -35,7 +35,8 @@ public sealed class SceneManager
         if (!builders.ContainsKey(index))
             throw new ArgumentOutOfRangeException(nameof(index), index, "No such scene is registered.");
 
-        return pending = new SceneLoad(index, !hold, [.. ArtOf(index)]);
+        artToKeep = [.. ArtOf(index)];
+        return pending = new SceneLoad(index, !hold, artToKeep);
     }
 
     internal void PrepareArt(Painter painter)
@@ -55,7 +56,7 @@ public sealed class SceneManager
         if (!load.AllowActivation)
             return;
 
-        (pending, artToKeep) = (null, load.Art);
+        pending = null;
         Current.Close();
         Changing?.Invoke();
         Current = new Scene(stage, load.Index);

@@ -63,11 +63,12 @@ public sealed class UiRouter
         Dispatched?.Invoke();
     }
 
-    internal void Draw(Painter painter)
+    /// <summary>Draws both interfaces, the current scene's from its <paramref name="cover"/> up.</summary>
+    internal void Draw(Painter painter, Widget? cover)
     {
         Hovered = pointer.X < 0 ? null : HitTest(pointer);
         painter.Transform = Matrix3x2.Identity;
-        Root(stage.Scenes.Current).Render(painter, null);
+        Root(stage.Scenes.Current).Render(painter, null, cover);
         Root(stage.Persistent).Render(painter, null);
     }
 

@@ -58,6 +58,9 @@ public class Widget(string name = "") : Node(name)
     /// <summary>Children are neither seen nor hit outside the box.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>A promise that it is opaque. While it fills the view unfaded, nothing that lies under it is drawn.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>Where it is in the view, shown or hidden.</summary>
     public Rect ScreenRect
     {
@@ -213,8 +216,26 @@ public class Widget(string name = "") : Node(name)
         return CatchesPointer && inside ? this : null;
     }
 
-    /// <summary>Draws the branch, leaving out what lies beyond <paramref name="clip"/>, a part of the view.</summary>
-    internal void Render(Painter painter, Rect? clip)
+    /// <summary>The topmost widget of the branch that hides all that is drawn before it.</summary>
+    internal Widget? FindCover()
+    {
+        if (!IsLive || Opacity < 1 || Swell != 1 || Clips)
+            return null;
+
+        for (var i = Children.Count - 1; i >= 0; i--)
+        {
+            if ((Children[i] as Widget)?.FindCover() is { } cover)
+                return cover;
+        }
+
+        return IsOpaque && ScreenRect.Grown(Vector2.One) is var box && box.Contains(Vector2.Zero) && box.Contains(Stage.ViewSize) ? this : null;
+    }
+
+    /// <summary>
+    /// Draws the branch, leaving out what lies beyond <paramref name="clip"/>, a part of the view,
+    /// or under <paramref name="cover"/>, one of its own widgets.
+    /// </summary>
+    internal void Render(Painter painter, Rect? clip, Widget? cover = null)
     {
         if (!IsLive || Opacity <= 0)
             return;
@@ -227,16 +248,30 @@ public class Widget(string name = "") : Node(name)
         painter.Transform = matrix;
         painter.Opacity *= Opacity;
         ArrangeChildren();
-        Draw(painter);
+        if (cover is null || cover == this)
+            Draw(painter);
         if (Clips)
             painter.PushClip(Area);
-        for (var i = 0; i < Children.Count; i++)
-            (Children[i] as Widget)?.Render(painter, Clips ? Bounds(matrix) : clip);
+        RenderChildren(painter, Clips ? Bounds(matrix) : clip, cover == this ? null : cover);
         if (Clips)
             painter.PopClip();
         DrawOver(painter);
         (painter.Transform, painter.Opacity) = (outer, outerOpacity);
     }
+
+    private void RenderChildren(Painter painter, Rect? clip, Widget? cover)
+    {
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is not Widget child || (cover is not null && !child.Holds(cover)))
+                continue;
+
+            child.Render(painter, clip, cover);
+            cover = null;
+        }
+    }
+
+    private bool Holds(Node? node) => node is not null && (node == this || Holds(node.Parent));
 
     private Vector2 Pin(Widget child, Vector2 room, Axes hug)
     {

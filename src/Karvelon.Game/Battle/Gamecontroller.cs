@@ -120,6 +120,7 @@ public sealed class Gamecontroller : Node, IBattle
     /// <summary>Leaves for the menu, or for another battle.</summary>
     public void SetLoading(SceneIndex indexScene)
     {
+        AddTimeCountPlayToSave();
         DisAction();
         LoadingPanel.Show(this, indexScene);
     }
@@ -195,9 +196,5 @@ public sealed class Gamecontroller : Node, IBattle
         timeGameplay = 0;
     }
 
-    private void DisAction()
-    {
-        AddTimeCountPlayToSave();
-        this.Data.AddTimeToCountPlay -= AddTimeCountPlayToSave;
-    }
+    private void DisAction() => this.Data.AddTimeToCountPlay -= AddTimeCountPlayToSave;
 }

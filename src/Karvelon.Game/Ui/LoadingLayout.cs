@@ -5,7 +5,7 @@ internal sealed class LoadingLayout : Widget
 {
     public LoadingLayout()
     {
-        Background = Palette.Night;
+        (Background, IsOpaque) = (Palette.Night, true);
         Add(new Image(Skins.Backdrop) { Width = Length.Fill, Height = Length.Fill, Fit = ImageFit.Stretch });
         Add(new Widget
         {

@@ -10,14 +10,18 @@ public sealed class LoadingPanel : PropertiesForPopUp
 
     private const float BarSeconds = 1.5f;
     private const float BarsPerHint = 2;
+    private const float FadeSeconds = 0.12f;
+
+    // However quick the load, the screen stays long enough not to be a flash.
+    private const float LeastSeconds = 0.3f;
 
     private static readonly string[] Hints = ["hint1", "hint2", "hint3", "hint4"];
 
     private readonly LoadingLayout view;
 
-    public LoadingPanel() => view = Add(new LoadingLayout());
+    public LoadingPanel() => view = Add(new LoadingLayout { Opacity = 0 });
 
-    /// <summary>Covers the scene that <paramref name="caller"/> is in, and leads to another. The load begins on the next frame.</summary>
+    /// <summary>Covers the scene that <paramref name="caller"/> is in, and leads to another. The load begins once nothing else shows.</summary>
     public static void Show(Behaviour caller, SceneIndex next)
     {
         var scene = caller.Scene;
@@ -32,15 +36,21 @@ public sealed class LoadingPanel : PropertiesForPopUp
     {
         ShowHint();
         view.Version.SetTerm("Version xx", GameServices.Version);
-        Run(LoadScene(Stage.Scenes.Load((int)this.Data.Carried.nextSceneAfterLoad, hold: true)));
+        Tween(FadeSeconds, t => view.Opacity = t).Unscaled = true;
+        Run(LoadScene(this.Data.Carried.nextSceneAfterLoad));
     }
 
     private void ShowHint() => view.Hint.Term = Stage.Cosmetic.Pick(Hints);
 
-    private IEnumerable<Wait> LoadScene(SceneLoad load)
+    private IEnumerable<Wait> LoadScene(SceneIndex next)
     {
+        while (view.Opacity < 1)
+            yield return Wait.Frame;
+
+        var load = Stage.Scenes.Load((int)next, hold: true);
+        var curtain = Stage.Services.Get<Curtain>();
         var untilHint = BarsPerHint;
-        while (true)
+        for (var age = 0f; ; age += Time.RealDelta)
         {
             yield return Wait.Frame;
             var step = Time.Delta / BarSeconds;
@@ -53,7 +63,10 @@ public sealed class LoadingPanel : PropertiesForPopUp
             view.Bar.Value = view.Bar.Value + step >= 1 ? 0 : view.Bar.Value + step;
 
             // A battle must not begin, nor its clock run, behind an advertisement.
-            load.AllowActivation = load.Progress >= SceneLoad.Ready && !this.Ads.IsInterstitialShowing;
+            var isReady = load.Progress >= SceneLoad.Ready && age >= LeastSeconds && !this.Ads.IsInterstitialShowing;
+            if (isReady)
+                curtain.Close();
+            load.AllowActivation = isReady && curtain.IsClosed;
         }
     }
 }

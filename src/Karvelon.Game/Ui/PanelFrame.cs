@@ -13,7 +13,7 @@ public class PanelFrame : Widget
 
     public PanelFrame(string titleTerm)
     {
-        Blocks = true;
+        (Blocks, IsOpaque) = (true, true);
         Backdrop = Add(new Image(Skins.Backdrop) { Width = Length.Fill, Height = Length.Fill, Fit = ImageFit.Cover });
         Add(new Entrance { From = 1, Height = Length.Fill, Margin = new(Top: BarHeight), Align = Anchor.Centre, With = [Body] });
         Title = new Label(Styles.Title, titleTerm) { Width = 440, Align = Anchor.Left };

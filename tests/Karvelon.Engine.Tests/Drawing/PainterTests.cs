@@ -13,6 +13,8 @@ public sealed class PainterTests : IDisposable
             <svg xmlns="http://www.w3.org/2000/svg">
               <symbol id="flag" viewBox="0 -60 60 60"><rect x="-500" y="-500" width="1000" height="1000" fill="#f00"/></symbol>
               <symbol id="dot" viewBox="-30 -30 60 60"><circle r="25" fill="#fff"/></symbol>
+              <symbol id="hill" viewBox="0 0 300 200"><path d="M0 90 110 10 190 120 300 90V200H0z" fill="#0f0"/></symbol>
+              <symbol id="arch" viewBox="0 0 300 200"><path d="M0 200V60H300V200H170V120H160V200z" fill="#00f"/></symbol>
             </svg>
             """);
         stage = TestStage.Create(new Assets(content.FullName));
@@ -32,6 +34,51 @@ public sealed class PainterTests : IDisposable
 
         SKColor At(float right, float up) => snapshot.PixelAt((int)(width / 2 + right * scale), (int)(height - (140 + up) * scale));
         Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black, SKColors.Black, SKColors.Black], [At(-5, 5), At(-55, 55), At(5, 5), At(-5, -5), At(-86, 86)]);
+    }
+
+    [Fact]
+    public void A_stack_of_layers_looks_as_if_each_were_drawn_whole()
+    {
+        (string Name, Rect Area, Color Tint)[] layers =
+        [
+            ("flag", new(0, 0, 400, 240), Color.White),
+            ("hill", new(-30, 10, 300, 200), Color.White),
+            ("arch", new(20, 45, 300, 200), Color.White),
+            ("hill", new(150, 70, 300, 200), Color.White.Faded(0.5f)),
+            ("dot", new(90, 170, 60, 60), Color.White),
+        ];
+        using Snapshot whole = new(400, 240), stacked = new(400, 240);
+        var stack = new LayerStack();
+        whole.Painter.Begin(new(400, 240), 1);
+        stacked.Painter.Begin(new(400, 240), 1);
+        foreach (var (name, area, tint) in layers)
+        {
+            whole.Painter.Draw(stage.Assets.Sprite($"test/{name}"), area, tint);
+            stack.Add(stage.Assets.Sprite($"test/{name}"), area, tint);
+        }
+
+        stack.Draw(stacked.Painter);
+        Assert.DoesNotContain(Enumerable.Range(0, 400 * 240), i => whole.PixelAt(i % 400, i / 400) != stacked.PixelAt(i % 400, i / 400));
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.9f, 0, false)]
+    [InlineData(1, 30, false)]
+    public void What_lies_under_an_opaque_widget_is_left_out_only_while_it_fills_the_view_unfaded(float opacity, float shift, bool leftOut)
+    {
+        static Widget Patch(float x) => new() { X = x, Size = new(10), Background = Color.White };
+        stage.Spawn(new Node { new SpriteRenderer("test/flag") });
+
+        // The cover paints nothing, so whatever is drawn under it shows.
+        var screen = new Widget { Opacity = opacity, With = [Patch(10), new Widget { IsOpaque = true, X = shift, With = [Patch(100)] }, Patch(20)] };
+        stage.Scenes.Current.Ui.Add(new Widget { With = [Patch(0), screen, Patch(30)] });
+        using var snapshot = new Snapshot(1280, 720);
+        stage.Draw(snapshot.Painter);
+
+        bool Shows(float x, int y = 5) => snapshot.PixelAt((int)x, y) != SKColors.Black;
+        Assert.All([Shows(650, 570), Shows(5), Shows(15)], under => Assert.Equal(!leftOut, under));
+        Assert.All([Shows(105 + shift), Shows(25), Shows(35)], Assert.True);
     }
 
     [Fact]

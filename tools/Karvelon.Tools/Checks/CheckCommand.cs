@@ -48,7 +48,7 @@ public static class CheckCommand
     {
         try
         {
-            var content = new GameContent(root);
+            var content = new GameContent(new Assets(root));
             return [.. Passes.SelectMany(pass => Run(pass, content)).Distinct()];
         }
         catch (TableException error)

@@ -3,6 +3,7 @@ using Karvelon.Data.Profile;
 using Karvelon.Data.Rules;
 using Karvelon.Game.Combat;
 using Karvelon.Game.Menu;
+using Karvelon.Game.Ui;
 
 namespace Karvelon.Tools.Play;
 
@@ -17,16 +18,34 @@ public static class MenuPlay
     {
         public MenuController Menu => game.Scene.Services.Get<MenuController>();
 
+        public List<Control> HomeButtons => [.. game.Stage.Ui.Pressable().Intersect(game.Menu.Home.Descendants().OfType<Control>())];
+
+        /// <summary>Presses a button of the hub, looks at what it opens for a second, and closes that.</summary>
+        public void Visit(Control button)
+        {
+            game.Click(button);
+            game.Advance(1);
+            foreach (var screen in game.Stage.Ui.Shown().OfType<IClosable>().Reverse().ToList())
+                screen.CloseMe();
+            game.Step();
+        }
+
         /// <summary>Goes to the hub as a named player who has done the tutorial, with no pop-up due.</summary>
         public Playtest StartInMenu(bool stocked = false)
         {
             if (stocked)
                 game.Stock();
+            game.SkipIntroductions();
+            return game.EnterMenu();
+        }
+
+        /// <summary>Counts the tutorial as done, and every notice and prompt as seen.</summary>
+        public void SkipIntroductions()
+        {
             var player = game.Data.player;
             game.TutorialStep = TutorialStep.Done;
             (player.firstTapToPlay, player.UserName, player.showUnlockPopUp) = (false, "Wanderer", UnlockNotice.None);
             (player.showDisplayChangeName, player.rateGame) = (Prompt.Done, Prompt.Done);
-            return game.EnterMenu();
         }
 
         /// <summary>Loads the menu afresh with the profile as it stands, so that whatever is due opens.</summary>

@@ -13,7 +13,7 @@ public sealed class PlaytestException(string message) : Exception(message);
 /// </summary>
 public sealed class Playtest : IDisposable
 {
-    private static readonly Lazy<GameContent> Shipped = new(() => new GameContent(Assets.ShippedRoot));
+    private static readonly Lazy<GameContent> Shipped = new(() => new GameContent(new Assets(Assets.ShippedRoot)));
 
     private readonly Random random;
 
@@ -23,6 +23,9 @@ public sealed class Playtest : IDisposable
         FrameSeconds = 1f / framesPerSecond;
         Game = Launch();
     }
+
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
@@ -53,6 +56,7 @@ public sealed class Playtest : IDisposable
     public void Step()
     {
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Stepping?.Invoke();
         Stage.Step(FrameSeconds);
         Stepped?.Invoke();
     }

@@ -12,7 +12,7 @@ public sealed class TitleViews : IViewSource
     public IEnumerable<View> Views =>
     [
         Over("title/title", _ => { }),
-        Over("title/loading", playtest => LoadingPanel.Show(playtest.Scene.Ui, SceneIndex.Title), seconds: 0.02f),
+        Over("title/loading", playtest => LoadingPanel.Show(playtest.Scene.Ui, SceneIndex.Title), seconds: 0.35f),
         Over("title/video", playtest => playtest.Stage.Services.Get<AdsController>().ShowVideo(() => { })),
         Over("title/interstitial", playtest => playtest.Stage.Services.Get<AdsController>().ShowInter()),
         Over("title/sign-in", playtest => playtest.Stage.Services.Get<ISignIn>().SignIn(AccountService.Facebook, _ => { })),

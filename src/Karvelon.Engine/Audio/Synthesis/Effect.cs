@@ -14,8 +14,9 @@ internal sealed class Effect(RecipeBlock block, Patches patches)
     public short[] Render()
     {
         var mix = new Mixdown(layers.Max(layer => layer.End), room, delay);
+        var buffer = new float[layers.Max(layer => layer.SampleCount)];
         foreach (var (index, layer) in layers.Index())
-            mix.Add(layer.Render(seed: index), layer, sends);
+            mix.Add(layer.Render(seed: index, buffer), layer, sends);
         return Mastering.Finish(Mastering.Trim(mix.Render()), loudness, LoudnessWindow);
     }
 }

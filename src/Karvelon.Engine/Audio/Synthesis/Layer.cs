@@ -18,14 +18,16 @@ internal sealed record Layer(Timbre Timbre, Envelope Envelope, float SweepTime)
 
     public float End => At + Duration;
 
+    public int SampleCount => (int)(Duration * Mixer.SampleRate);
+
     private float Gate => Envelope.Length * Stretch ?? Hold;
 
     private float Duration => Gate + Envelope.Release * Stretch;
 
-    /// <summary>The layer's mono samples, before its gain and pan.</summary>
-    public float[] Render(int seed)
+    /// <summary>The layer's mono samples, before its gain and pan, at the start of a buffer that has room for them.</summary>
+    public Span<float> Render(int seed, float[] buffer)
     {
-        var samples = new float[(int)(Duration * Mixer.SampleRate)];
+        var samples = buffer.AsSpan(0, SampleCount);
         Timbre.Render(samples, Pitch, SweepTime > 0 ? SweepTime * Stretch : Gate, seed);
         Level(samples);
         Envelope.Apply(samples, Stretch);
@@ -33,7 +35,7 @@ internal sealed record Layer(Timbre Timbre, Envelope Envelope, float SweepTime)
     }
 
     /// <summary>Brings every timbre to one strength, so that a recipe's gains mean the same whatever the filters took away.</summary>
-    private static void Level(float[] samples)
+    private static void Level(Span<float> samples)
     {
         float energy = 0, peak = 1e-6f;
         foreach (var sample in samples)
@@ -43,7 +45,7 @@ internal sealed record Layer(Timbre Timbre, Envelope Envelope, float SweepTime)
         }
 
         var gain = 1 / Math.Max(MathF.Sqrt(energy / samples.Length), peak / 6);
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
             sample *= gain;
     }
 }

@@ -29,7 +29,7 @@ internal sealed class Mixdown
         (left, right, toReverb, toEcho) = (new float[frames], new float[frames], new float[frames], new float[frames]);
     }
 
-    public void Add(float[] samples, Layer layer, Sends sends)
+    public void Add(ReadOnlySpan<float> samples, Layer layer, Sends sends)
     {
         var start = (int)(layer.At * Mixer.SampleRate);
         var (toRight, toLeft) = MathF.SinCos((Math.Clamp(layer.Pan, -1, 1) + 1) * MathF.PI / 4);

@@ -36,11 +36,12 @@ internal sealed class Score
     {
         var played = Layers().ToList();
         var mix = new Mixdown(Math.Max(Length, played.Max(each => each.Layer.End)), room, delay: 3 * sixteenth);
+        var buffer = new float[played.Max(each => each.Layer.SampleCount)];
 
         // Most notes come round many times, and are synthesised once.
         foreach (var (seed, alike) in played.GroupBy(each => each.Layer with { At = 0, Gain = 1 }).Index())
         {
-            var samples = alike.Key.Render(seed);
+            var samples = alike.Key.Render(seed, buffer);
             foreach (var (layer, sends) in alike)
                 mix.Add(samples, layer, sends);
         }

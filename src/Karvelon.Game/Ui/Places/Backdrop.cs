@@ -8,6 +8,7 @@ internal sealed class Backdrop(PlaceDescription place, Mood mood) : Renderer
 
     private static readonly float FloorDepth = Stage.DesignSize.Y / 2 - Camera.RestHeight * Camera.PixelsPerUnit;
 
+    private readonly LayerStack stack = new();
     private (SceneryLayer Layer, Sprite Sprite, Color Tint)[] layers = [];
     private double age;
 
@@ -33,37 +34,35 @@ internal sealed class Backdrop(PlaceDescription place, Mood mood) : Renderer
                 continue;
 
             if (layer.Parallax == 0)
-                DrawInSky(painter, sprite, sprite.Bounds.Moved(new Vector2(layer.X, -layer.Height)), view, floor: -rest.Y);
+                HangInSky(sprite, sprite.Bounds.Moved(new Vector2(layer.X, -layer.Height)), view);
             else
-                DrawOnLand(painter, layer, sprite, tint, view, travel: -rest);
+                StandOnLand(layer, sprite, tint, view, travel: -rest);
         }
+
+        stack.Draw(painter);
     }
 
-    private void DrawInSky(Painter painter, Sprite sprite, Rect area, Rect view, float floor)
+    private void HangInSky(Sprite sprite, Rect area, Rect view)
     {
         // The first layer is the sky itself. In a window too wide or too tall for it, it grows, and its sun or moon with it.
         var reach = view.Min / layers[0].Sprite.Bounds.Min;
         var zoom = Math.Max(1, Math.Max(reach.X, reach.Y));
-        area = new Rect(area.Min * zoom, area.Size * zoom);
-
-        // What the ground will cover is not worth filling.
-        var shown = Maths.Clamp01((floor - area.Y) / area.Height);
-        painter.DrawPart(sprite, new Rect(0, 0, 1, shown), area with { Height = area.Height * shown }, Ink.Plain);
+        stack.Add(sprite, new Rect(area.Min * zoom, area.Size * zoom), Color.White);
     }
 
-    private void DrawOnLand(Painter painter, SceneryLayer layer, Sprite sprite, Color tint, Rect view, Vector2 travel)
+    private void StandOnLand(SceneryLayer layer, Sprite sprite, Color tint, Rect view, Vector2 travel)
     {
         var blown = layer.Repeat > 0 ? (float)(age * layer.Drift % layer.Repeat) : 0;
         var sink = travel.Y * float.Lerp(FarthestSink, 1, layer.Parallax);
         var area = sprite.Bounds.Moved(new Vector2(layer.X + travel.X * layer.Parallax + blown, sink - layer.Height));
         if (layer.Repeat == 0)
         {
-            painter.Draw(sprite, area, tint);
+            stack.Add(sprite, area, tint);
             return;
         }
 
         var first = area.X + MathF.Ceiling((view.X - area.Max.X) / layer.Repeat) * layer.Repeat;
         for (var x = first; x < view.Max.X; x += layer.Repeat)
-            painter.Draw(sprite, area with { X = x }, tint);
+            stack.Add(sprite, area with { X = x }, tint);
     }
 }

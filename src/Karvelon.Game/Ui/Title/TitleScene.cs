@@ -17,7 +17,7 @@ public static class TitleScene
 
     private static void BuildBoot(Scene scene)
     {
-        scene.Ui.Add(new Widget { Background = Palette.Night });
+        scene.Stage.Services.Get<Curtain>().CloseAtOnce();
         scene.Stage.Scenes.Load((int)SceneIndex.Title);
     }
 

@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Karvelon.Desktop;
+
+/// <summary>Sees that the memory which loading needs for a moment goes back to the system.</summary>
+public static unsafe class Housekeeping
+{
+    private const int MapThreshold = -3, MostArenas = -8;
+
+    /// <summary>Linux's allocator would keep a heap for each thread, and in them every picture that was ever freed.</summary>
+    public static void TuneAllocator()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export))
+            return;
+
+        var mallopt = (delegate* unmanaged<int, int, int>)export;
+        mallopt(MapThreshold, 256 * 1024);
+        mallopt(MostArenas, 2);
+    }
+
+    /// <summary>Between two scenes the screen is dark, and a full collection there spares the fight one.</summary>
+    public static void CollectBetweenScenes(Stage stage) =>
+        stage.Scenes.Changing += static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+}

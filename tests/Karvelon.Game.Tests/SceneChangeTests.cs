@@ -1,0 +1,71 @@
+using Karvelon.Data;
+using Karvelon.Game.Ui;
+using Karvelon.Tools.Play;
+
+namespace Karvelon.Game.Tests;
+
+public sealed class SceneChangeTests : IDisposable
+{
+    private readonly Playtest game = new();
+
+    [Fact]
+    public void The_loading_screen_stays_long_enough_to_be_seen_and_scenes_swap_in_the_dark()
+    {
+        game.Boot();
+        game.Advance(1);
+        var (title, curtain, shown) = (game.Scene, game.Stage.Services.Get<Curtain>(), game.Stage.Time.RealNow);
+        Assert.Equal(0, curtain.Background.A);
+
+        LoadingPanel.Show(title.Ui, SceneIndex.Title);
+        game.Until(() => game.Scene != title);
+        Assert.InRange(game.Stage.Time.RealNow - shown, 0.4, 0.7);
+        Assert.InRange(curtain.Background.A, 0.9, 1);
+
+        game.Advance(0.3f);
+        Assert.Equal(0, curtain.Background.A);
+    }
+
+    [Fact]
+    public void The_title_has_its_art_ready()
+    {
+        game.Boot();
+        AssertDrawsOnlyReadyArt(() => game.Advance(1));
+    }
+
+    [Fact]
+    public void Every_screen_of_the_menu_has_its_art_ready()
+    {
+        game.StartInMenu(stocked: true);
+        AssertDrawsOnlyReadyArt(() => game.HomeButtons.ForEach(game.Visit));
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void A_battle_has_its_art_ready_up_to_the_victory_screen(int level)
+    {
+        ParGear.Outfit(game, new LevelId(0, 0, 1, level));
+        game.StartLevel(new LevelId(0, 0, 1, level));
+        AssertDrawsOnlyReadyArt(() =>
+        {
+            new Fighter(game).Fight();
+            game.Advance(8);
+        });
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void AssertDrawsOnlyReadyArt(Action play)
+    {
+        using var glance = new Snapshot(64, 36);
+        var (ready, frame) = (game.Stage.Scenes.ArtOf(game.Scene.Index).ToList(), 0);
+        game.Stage.Resize(64, 36);
+        game.Stepped += () =>
+        {
+            if (frame++ % 10 == 0)
+                game.Stage.Draw(glance.Painter);
+        };
+        play();
+        Assert.Empty(glance.Painter.Sheets.Except(ready).Select(sheet => sheet.Name));
+    }
+}

@@ -1,0 +1,70 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Karvelon.Data;
+using Karvelon.Desktop;
+using Karvelon.Game;
+
+namespace Karvelon.Tools.Bench;
+
+/// <summary>Times new processes from their launch to a picture: the title screen, and an empty window to hold it against.</summary>
+internal static class StartUpBench
+{
+    private const int Launches = 5;
+
+    public enum Start
+    {
+        Empty,
+        Title,
+    }
+
+    /// <summary>Makes the command one of those processes.</summary>
+    public static Option<Start?> Child { get; } = new("--start") { Hidden = true };
+
+    public static void Run(Scorecard card, WindowSize size)
+    {
+        var times = Enumerable.Range(0, Launches).Select(_ => (Empty: Time(Start.Empty, size), Title: Time(Start.Title, size))).ToList();
+        var (empty, title) = (Median(times.Select(time => time.Empty)), Median(times.Select(time => time.Title)));
+        card.AtMost("Title on screen", title / empty, 5, "x an empty window", $"{title:0} ms against {empty:0} ms");
+
+        static double Median(IEnumerable<double> values) => values.Order().ElementAt(Launches / 2);
+    }
+
+    /// <summary>Prints a line the moment that the picture shows.</summary>
+    public static int RunChild(Start start, WindowSize size) => start == Start.Empty ? ShowNothing(size) : ShowTitle(size);
+
+    private static int ShowNothing(WindowSize size)
+    {
+        using var window = new GameWindow("Karvelon", size, fullscreen: false);
+        window.Present(painter => painter.Begin(Stage.DesignSize, 1));
+        return Summary.Of(true, "bench: the window shows");
+    }
+
+    private static int ShowTitle(WindowSize size)
+    {
+        var directory = Directory.CreateTempSubdirectory("karvelon-");
+        try
+        {
+            using var folder = new DataFolder(directory.FullName);
+            using var host = new GameHost(folder, new LaunchOptions(folder.Path, size, Fullscreen: false, Server: null));
+            while (host.Game.Stage.Scenes.Current.Index != (int)SceneIndex.Title)
+                host.RunFrame();
+            return Summary.Of(true, "bench: the title shows");
+        }
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
+    }
+
+    private static double Time(Start start, WindowSize size)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, typeof(StartUpBench).Assembly.GetName().Name!);
+        var clock = Stopwatch.StartNew();
+        using var child = Process.Start(
+            new ProcessStartInfo(program, ["bench", Child.Name, $"{start}", "--size", $"{size}"]) { RedirectStandardOutput = true })!;
+        child.StandardOutput.ReadLine();
+        clock.Stop();
+        child.WaitForExit();
+        return child.ExitCode == 0 ? clock.Elapsed.TotalMilliseconds : throw new InvalidOperationException($"The {start} start failed.");
+    }
+}
