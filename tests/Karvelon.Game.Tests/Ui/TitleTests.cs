@@ -59,6 +59,15 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
+    public void The_closing_save_keeps_the_seconds_played_since_the_last_one()
+    {
+        game.StartInMenu();
+        game.Advance(5);
+        game.Game.Save();
+        Assert.InRange(Stored("timePlayMain"), 5, 6);
+    }
+
+    [Fact]
     public void A_save_that_the_disk_refuses_is_shown_and_play_goes_on()
     {
         Directory.CreateDirectory(game.Folder[PreferenceStore.FileName + ".tmp"]);
