@@ -6,6 +6,8 @@ public sealed class SaveHero
     /// <summary>What <see cref="costumeSelect"/> holds when no costume is worn.</summary>
     public const int NoCostume = -1;
 
+    public const int MostStars = 5;
+
     public string Name { get; set; } = "";
     public int currentLevel { get; set; }
     public bool Unlock { get; set; }

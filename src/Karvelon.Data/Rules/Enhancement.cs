@@ -41,14 +41,15 @@ public sealed class Enhancement
     public int totalGold => fodder.Sum(item => item.Enhance);
 
     /// <summary>The level that the chosen fodder would bring the target to.</summary>
-    public int levelCanUp => Walk().Level;
+    public int levelCanUp => GetToTalExp().Level;
 
     public int LevelsGained => levelCanUp - Target.Level;
 
     public bool IsAtMaximum => Target.Level >= MaxLevel;
 
     /// <summary>How far past <see cref="levelCanUp"/> the fodder would go, from 0 to 1.</summary>
-    public float Progress => Walk() is var (level, exp) && level < MaxLevel ? (float)exp / data.Items.RowOf(Target).Exp[level] : 1;
+    public float Progress =>
+        GetToTalExp() is var (level, exp) && level < MaxLevel ? (float)exp / data.Items.RowOf(Target).Exp[level] : 1;
 
     /// <summary>Whether the fodder holds equipment that the player should be asked about.</summary>
     public bool NeedsConfirming => fodder.Any(item => item.IsPrecious);
@@ -94,7 +95,7 @@ public sealed class Enhancement
     public void Commit()
     {
         var oldLevel = Target.Level;
-        (Target.Level, Target.currentExp) = Walk();
+        (Target.Level, Target.currentExp) = GetToTalExp();
         data.Items.UpgradeItem(Target);
         data.Wallet.AddGold(-totalGold);
 
@@ -124,7 +125,7 @@ public sealed class Enhancement
     };
 
     /// <summary>Spends the experience on one level after another, and returns the level reached and what is left over.</summary>
-    private (int Level, int Exp) Walk()
+    private (int Level, int Exp) GetToTalExp()
     {
         var needs = data.Items.RowOf(Target).Exp;
         var (level, exp) = (Target.Level, Target.currentExp + fodder.Sum(item => item.Exp_feed));

@@ -16,7 +16,7 @@ public sealed class Sockets(DataController data)
     public static int RemovalPrice(SaveItem rune) => ((int)rune.colorItem + 1) * RemovalGoldPerRarity;
 
     /// <summary>The held runes that may be set, which from now on count as seen.</summary>
-    public List<SaveItem> OfferRunes()
+    public List<SaveItem> AddRuneCanEquip()
     {
         var runes = data.saveRune.FindAll(rune => !rune.lockInInventory);
         runes.ForEach(rune => rune.newItem = false);

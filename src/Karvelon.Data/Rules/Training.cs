@@ -1,3 +1,4 @@
+using Karvelon.Data.Profile;
 using Karvelon.Data.Tables;
 
 namespace Karvelon.Data.Rules;
@@ -29,7 +30,7 @@ public sealed class Training(DataController data)
     public double? NextDamage(int indexHero, int skill)
     {
         var (damage, next) = (Row(indexHero, skill).Damage, data.saveSkill[indexHero].infoSaveSkill[skill].Level + 1);
-        return next < damage.Length ? damage[next] : null;
+        return next < (skill == EvolutionSkill ? SaveHero.MostStars : damage.Length) ? damage[next] : null;
     }
 
     public bool TakesUpgrades(int indexHero, int skill) => skill != EvolutionSkill && NextDamage(indexHero, skill) is not null;

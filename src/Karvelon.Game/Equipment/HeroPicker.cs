@@ -34,7 +34,8 @@ public sealed class HeroPicker : Row
 
         public Portrait(HeroKind kind, float size) : base($"Hero{kind.Index}")
         {
-            (this.kind, Size, Skin, Padding) = (kind, new Vector2(size), Skins.Disc, 3);
+            this.kind = kind;
+            (Size, Skin, Padding) = (new Vector2(size), Skins.Disc, 3);
             face = Add(new Image { Width = Length.Fill, Height = Length.Fill });
             lockHeroObj = Add(new Image(Icons.Glyph("lock"), size / 2) { Name = "Lock", Anchor = Anchor.Centre, Tint = Palette.Text });
         }

@@ -12,12 +12,17 @@ public sealed class CompareObj : Label
     // At a steady speed, so that lines which start a moment apart stay clear of each other.
     private const float Rise = 220;
 
-    public CompareObj() : base(Styles.Heading) =>
-        (Skin, Tint, Height, Padding, Active) = (Skins.Plate, Palette.Night.Faded(0.9f), 30, new Edges(16, 0), false);
+    public CompareObj() : base(Styles.Heading)
+    {
+        (Skin, Tint) = (Skins.Plate, Palette.Night.Faded(0.9f));
+        (Height, Padding) = (30, new Edges(16, 0));
+        Active = false;
+    }
 
     public void Display(Phrase text, Color color, float timeDelay, Vector2 pos)
     {
-        (Phrase, Color, Opacity, Active) = (text, color, 0, true);
+        (Phrase, Color, Opacity) = (text, color, 0);
+        Active = true;
         var reach = Size / 2 + new Vector2(ScreenMargin);
         CentreOn(Vector2.Clamp(pos, reach, Stage.ViewSize - reach));
         var start = Y;

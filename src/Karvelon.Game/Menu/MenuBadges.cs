@@ -21,16 +21,41 @@ public sealed class MenuBadges(HomeView home) : Component, IMenuBadges
         DisplayOffers();
     }
 
-    public void CheckWarningInventory() =>
-        Check(Flags.CheckNewWeapon, Flags.CheckNewArmor, Flags.CheckNewRing, Flags.CheckNewStone, Flags.CheckNewRune);
+    public void CheckWarningInventory()
+    {
+        Flags.CheckNewWeapon();
+        Flags.CheckNewArmor();
+        Flags.CheckNewRing();
+        Flags.CheckNewStone();
+        Flags.CheckNewRune();
+        DisplayWarningInventory();
+    }
 
-    public void CheckWarningHero() => Check(Flags.CheckNewHeroUnlock, Flags.CheckNewRuneSp);
+    public void CheckWarningHero()
+    {
+        Flags.CheckNewHeroUnlock();
+        Flags.CheckNewRuneSp();
+        DisplayWarningHero();
+    }
 
-    public void CheckWarningChest() => Check(Flags.CheckFreeChest);
+    public void CheckWarningChest()
+    {
+        Flags.CheckFreeChest();
+        DisplayWarningChest();
+    }
 
-    public void CheckWarningDailyQuestAndAchievment() => Check(Flags.CheckWarningDailyQuest, Flags.CheckWarningAchievment);
+    public void CheckWarningDailyQuestAndAchievment()
+    {
+        Flags.CheckWarningDailyQuest();
+        Flags.CheckWarningAchievment();
+        DisplayWarningDailyQuestAndAchievment();
+    }
 
-    public void CheckWwarningVideoReward() => Check(Flags.CheckWarningVideoReward);
+    public void CheckWwarningVideoReward()
+    {
+        Flags.CheckWarningVideoReward();
+        DisplayWarningVideoReward();
+    }
 
     public void CheckWarningDailyLogin() => home.DailyLogin.Badge.Active = this.Data.player.cantakeDailyLogin;
 
@@ -50,26 +75,34 @@ public sealed class MenuBadges(HomeView home) : Component, IMenuBadges
         this.Data.Levels.AccountExpChanged -= CheckWarningHero;
     }
 
-    private void Check(params ReadOnlySpan<Action> checks)
-    {
-        foreach (var check in checks)
-            check();
-        DisplayWarnings();
-    }
-
     private void DisplayWarnings()
     {
-        home.Inventory.Badge.Active = Flags.newItemWeapon || Flags.newItemArmor || Flags.newItemRing || Flags.newRune || Flags.newStone;
-        home.Hero.Badge.Active = Flags.newRuneSupport || Flags.newHero;
-        home.Chest.Badge.Active = Flags.freeChest;
-        home.Quests.Badge.Active = Flags.newDailyQuest || Flags.newAchievement;
-        home.VideoReward.Badge.Active = Flags.newVideoReward;
+        DisplayWarningInventory();
+        DisplayWarningHero();
+        DisplayWarningChest();
+        DisplayWarningDailyQuestAndAchievment();
+        DisplayWarningVideoReward();
     }
+
+    private void DisplayWarningInventory() =>
+        home.Inventory.Badge.Active = Flags.newItemWeapon || Flags.newItemArmor || Flags.newItemRing || Flags.newRune || Flags.newStone;
+
+    private void DisplayWarningHero() => home.Hero.Badge.Active = Flags.newRuneSupport || Flags.newHero;
+
+    private void DisplayWarningChest() => home.Chest.Badge.Active = Flags.freeChest;
+
+    private void DisplayWarningDailyQuestAndAchievment() => home.Quests.Badge.Active = Flags.newDailyQuest || Flags.newAchievement;
+
+    private void DisplayWarningVideoReward() => home.VideoReward.Badge.Active = Flags.newVideoReward;
 
     private void DisplayOffers()
     {
         CheckDisplayShowCostumePack();
-        home.btnStarterPack.Active = !this.Data.player.starterPacked;
-        home.btnFirstPurchase.Active = !this.Data.player.firstPurchased;
+        ShowBtnStarterPack();
+        ShowBtnFirstPurchase();
     }
+
+    private void ShowBtnStarterPack() => home.btnStarterPack.Active = !this.Data.player.starterPacked;
+
+    private void ShowBtnFirstPurchase() => home.btnFirstPurchase.Active = !this.Data.player.firstPurchased;
 }

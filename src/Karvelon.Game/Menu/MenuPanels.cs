@@ -10,31 +10,18 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
 
-/// <summary>The menu's full-screen panels, from the back to the front.</summary>
+/// <summary>The menu's full-screen panels, from the back to the front. The shop is last, since it opens over any of the others.</summary>
 public sealed class MenuPanels : Widget
 {
     public MenuPanels() : base("Panels") => With =
     [
-        // Equipment
         new InventoryPanel(new EnhancePanel(), new FusePanel(), new RunePanel()),
-
-        // Heroes
         new HeroAndSkillPanel(),
-
-        // Campaign
         new CampainPanel(),
         new SelectChapterController(),
-
-        // Chests
         new ChestPanel(),
-
-        // Settings
         new SettingPanel(),
-
-        // Quests
         new DailyQuestAndAchievmentPanel(),
-
-        // The shop, which opens over any of them
         new ShopPanel(),
     ];
 

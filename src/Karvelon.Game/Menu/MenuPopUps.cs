@@ -13,61 +13,43 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
 
-/// <summary>The menu's folder of pop-ups: each one's class, and the name of its resource.</summary>
+/// <summary>The menu's folder of pop-ups: each one's class, and the name of its resource. The notice and the tooltip are the layer's own.</summary>
 public static class MenuPopUps
 {
-    public const string pathPopUpPrefab = "Quarn/Prefab/PopUp/";
-
     private static readonly IReadOnlyList<Entry> Entries =
     [
-        // The hub and the settings
         Of<PopupShowReward>("PopUpShowReward", holdsAttention: true),
         Of<WaitDataPanel>("WaitDataPanel"),
         Of<PopUpChangeName>("PopUpChangeName", holdsAttention: true),
         Of<ChangeNamePanel>("ChangeNamePanel"),
         Of<RatePopUp>("RatePopUp", holdsAttention: true),
-
-        // Level-ups
         Of<LevelUserUpPanel>("LevelUserUpPanel", holdsAttention: true),
         Of<LevelHeroUpPanel>("LevelHeroUpPanel", holdsAttention: true),
-
-        // Campaign
         Of<StarRewardPanel>("StarRewardPanel"),
         Of<UnlockModePopUp>("UnlockModePopUp", holdsAttention: true),
-
-        // Heroes
         Of<EvolvelEffectPanel>("EvolEffectPanel"),
         Of<AlertAttachRunePanel>("AlertAttachRuneSpPanel"),
-
-        // Equipment
         Of<InfoItemNoBtnPanel>("InfoItemNoBtnPanel"),
         Of<ConfirmPanelInInventory>("ConfirmInventoryPanel"),
         Of<AddSlotPanel>("AddSlotInventoryPanel"),
         Of<FullInfoHeroPanel>("FullInfoHeroInventoryPanel"),
         Of<FuseConfirmPanel>("ConfirmFusePanel"),
         Of<ConfirmAttachRunePanel>("ConfirmAttachRunePanel"),
-
-        // Chests
         Of<AnimChestOpenPanel>("AnimChestOpenPanel"),
         Of<InfoItemRewardChestPanel>("InfoRewardChestPanel"),
         Of<InfoChestPanel>("InfoChestPanel"),
-
-        // Shop and offers
         Of<PopUpMonthlyPack>("PopUpShopPack"),
         Of<FirstPurchasePopUp>("FirstPurchasePopup", holdsAttention: true),
         Of<StarterPackPopUp>("StarterPackPopUp", holdsAttention: true),
         Of<CostumePackPopUp>("CostumePackPopUp", holdsAttention: true),
-
-        // Quests, videos and the calendar
         Of<VideoRewardPanel>("VideoRewardPanel", holdsAttention: true),
         Of<DailyLoginPanel>("DailyLoginPanel", holdsAttention: true),
-
-        // Idle battle
         Of<AfkRewardPopUp>("PopUpAfkReward", holdsAttention: true),
     ];
 
     public static void Register(Resources resources)
     {
+        PopUpLayer.Register(resources);
         foreach (var entry in Entries)
             resources.Register(entry.Path, entry.Build);
     }
@@ -81,7 +63,7 @@ public static class MenuPopUps
     private static Entry? Find(Type type) => Entries.FirstOrDefault(entry => entry.Type == type);
 
     private static Entry Of<T>(string name, bool holdsAttention = false) where T : PropertiesForPopUp, new() =>
-        new(typeof(T), pathPopUpPrefab + name, () => new T(), holdsAttention);
+        new(typeof(T), PopUpLayer.pathPopUpPrefab + name, () => new T(), holdsAttention);
 
     private sealed record Entry(Type Type, string Path, Func<Node> Build, bool HoldsAttention);
 }

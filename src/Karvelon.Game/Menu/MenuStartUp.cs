@@ -5,7 +5,7 @@ using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Menu.Prompts;
 using Karvelon.Game.Rewards.Shopping;
 using Karvelon.Game.Services;
-
+using Karvelon.Game.Ui;
 namespace Karvelon.Game.Menu;
 
 /// <summary>What the menu does on every arrival: the day's reset, then whichever pop-ups and screens are due, later ones on top.</summary>
@@ -23,35 +23,35 @@ internal sealed class MenuStartUp(MenuController menu)
         if (data.Carried.HasMonthlyDelivery)
             menu.PopUp<PopUpMonthlyPack>().OpenNextDelivery();
         else
-            AskForName();
+            ShowChangeNameFirst();
         menu.Badges.CheckAll();
-        ShowUnlockNotice();
-        var askedForRating = AskForRating();
-        if (!OpenReturnScreen() && !askedForRating)
+        ShowUnlockPopUp();
+        ShowRatePopUp();
+        var hasReturned = OpenReturnScreen();
+        if (!hasReturned && !menu.PopUps.IsOpen<RatePopUp>())
             OfferStarterPack();
         ReportPlayTimes();
     }
 
-    private void AskForName()
+    private void ShowChangeNameFirst()
     {
         if (data.player.showDisplayChangeName == Prompt.Due)
             menu.PopUp<PopUpChangeName>().OpenMe();
     }
 
-    private void ShowUnlockNotice()
+    private void ShowUnlockPopUp()
     {
         if (data.player.showUnlockPopUp != UnlockNotice.None)
             menu.PopUp<UnlockModePopUp>().OpenMe();
     }
 
-    private bool AskForRating()
+    private void ShowRatePopUp()
     {
         if (!IsLaterLaunch || data.player.rateGame != Prompt.Due)
-            return false;
+            return;
 
         menu.PopUp<RatePopUp>().OpenMe();
         data.player.rateGame = Prompt.Done;
-        return true;
     }
 
     /// <summary>Opens the screen that the defeat screen recommended.</summary>
@@ -98,6 +98,7 @@ internal sealed class MenuStartUp(MenuController menu)
 
         menu.Events.PUSHTIMEMAIN(data.player.timePlayMain);
         menu.Events.PUSHTIMEPLAY(data.player.timePlayGamePlay);
-        (data.player.timePlayMain, data.player.timePlayGamePlay, data.Carried.pushTime) = (0, 0, false);
+        (data.player.timePlayMain, data.player.timePlayGamePlay) = (0, 0);
+        data.Carried.pushTime = false;
     }
 }

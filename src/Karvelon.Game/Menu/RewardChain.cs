@@ -32,11 +32,15 @@ internal sealed class RewardChain(MenuController menu)
             return;
 
         if (before.lvUseroriginal < menu.Data.player.currentLevel)
-            pending.Enqueue(() => menu.PopUp<LevelUserUpPanel>().OpenMe(before, ShowNext));
+            pending.Enqueue(() => ShowLevelUpUserPanel(before));
         foreach (var hero in before.Heroes.Where(hero => hero.lvHero_original < menu.Data.saveHero[hero.Index].currentLevel))
-            pending.Enqueue(() => menu.PopUp<LevelHeroUpPanel>().OpenMe(hero, ShowNext));
+            pending.Enqueue(() => ShowLevelUpHeroPanel(hero));
         ShowNext();
     }
+
+    private void ShowLevelUpUserPanel(BattleStart before) => menu.PopUp<LevelUserUpPanel>().OpenMe(before, ShowNext);
+
+    private void ShowLevelUpHeroPanel(HeroStart before) => menu.PopUp<LevelHeroUpPanel>().OpenMe(before, ShowNext);
 
     private void ShowNext()
     {

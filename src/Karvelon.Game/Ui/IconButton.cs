@@ -12,5 +12,18 @@ public sealed class IconButton : ThemedButton
 
     public Image Icon { get; }
 
+    /// <summary>The cross that closes the screen it lies in, as Esc does.</summary>
+    public static IconButton Close() => Closing("Close", Icons.Glyph("close"), ButtonLook.Quiet);
+
+    /// <summary>The arrow that does the same for a full-screen panel.</summary>
+    public static IconButton Back() => Closing("Back", "ui/marks/back", ButtonLook.Bare);
+
     protected override void Wear(ButtonLook look) => Dye(Icon, look);
+
+    private static IconButton Closing(string name, string icon, ButtonLook look)
+    {
+        var button = new IconButton(name, icon, look) { Keys = [Key.Escape] };
+        button.Clicked = () => button.FindAbove<IClosable>()?.CloseMe();
+        return button;
+    }
 }

@@ -15,21 +15,16 @@ public class PanelFrame : Widget
     {
         (Blocks, IsOpaque) = (true, true);
         Backdrop = Add(new Image(Skins.Backdrop) { Width = Length.Fill, Height = Length.Fill, Fit = ImageFit.Cover });
-        Add(new Entrance { From = 1, Height = Length.Fill, Margin = new(Top: BarHeight), Align = Anchor.Centre, With = [Body] });
         Title = new Label(Styles.Title, titleTerm) { Width = 440, Align = Anchor.Left };
-        BackButton = new IconButton("Back", "ui/marks/back", ButtonLook.Bare)
-        {
-            Keys = [Key.Escape],
-            Clicked = () => FindAbove<IClosable>()?.CloseMe(),
-        };
-        Add(new Row { Height = BarHeight, Skin = Skins.TopBar, Padding = new(20, 0), Gap = 10, With = [BackButton, Title] });
+        Add(new Row { Height = BarHeight, Skin = Skins.TopBar, Padding = new(20, 0), Gap = 10, With = [IconButton.Back(), Title] });
+
+        // A key goes to the foremost control, so with the body in front Esc closes whatever lies open in it before the screen itself.
+        Add(new Entrance { From = 1, Height = Length.Fill, Margin = new(Top: BarHeight), Align = Anchor.Centre, With = [Body] });
     }
 
     public Image Backdrop { get; }
 
     public Label Title { get; }
-
-    public IconButton BackButton { get; }
 
     /// <summary>Its children stand side by side, 20 pixels apart.</summary>
     public Row Body { get; } = new("Body") { Size = BodySize, Gap = 20 };

@@ -12,14 +12,7 @@ public class PopUpFrame : Dimmer
     {
         Blocks = true;
         Title = new Label(Styles.Title with { Size = 25 }, titleTerm) { Anchor = Anchor.Centre, Margin = new(64, 4, 64, 0) };
-        CloseButton = new IconButton("Close", Icons.Glyph("close"), ButtonLook.Quiet)
-        {
-            Anchor = Anchor.Right,
-            Size = new(38),
-            Margin = new(0, 4, 14, 0),
-            Keys = [Key.Escape],
-            Clicked = () => FindAbove<IClosable>()?.CloseMe(),
-        };
+        (CloseButton.Anchor, CloseButton.Size, CloseButton.Margin) = (Anchor.Right, new Vector2(38), new Edges(0, 4, 14, 0));
         var rule = new Divider { Anchor = Anchor.Bottom, Margin = new(24, 0), Tint = Palette.Gold };
         var stud = new Image("ui/marks/diamond", 14) { Anchor = Anchor.Bottom, Y = 6 };
         Window = Add(new Entrance("Window")
@@ -36,7 +29,7 @@ public class PopUpFrame : Dimmer
     public Label Title { get; }
 
     /// <summary>Hide it for a pop-up that must be answered.</summary>
-    public IconButton CloseButton { get; }
+    public IconButton CloseButton { get; } = IconButton.Close();
 
     public Column Body { get; } = new("Body") { Padding = new(28, 22, 28, 28), Gap = 16 };
 

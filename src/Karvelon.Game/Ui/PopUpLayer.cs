@@ -6,13 +6,28 @@ namespace Karvelon.Game.Ui;
 /// </summary>
 public sealed class PopUpLayer : Widget
 {
-    private readonly Widget parentPopUp;
-    private readonly WarningPanel warningPanel;
+    /// <summary>The resource folder of the menu's pop-ups.</summary>
+    public const string pathPopUpPrefab = "Quarn/Prefab/PopUp/";
 
-    public PopUpLayer() : base("PopUps") => (parentPopUp, warningPanel) = (Add(new Widget()), Add(new WarningPanel()));
+    private const string NoticePath = pathPopUpPrefab + "WarningPanel", TooltipPath = pathPopUpPrefab + "TableInfoSmall";
+
+    private readonly Widget parentPopUp = new();
+    private readonly Widget parentPopUpWarning = new();
+
+    public PopUpLayer() : base("PopUps") => With = [parentPopUp, parentPopUpWarning];
 
     /// <summary>The pop-ups that are showing, from the back to the front.</summary>
     public IEnumerable<PropertiesForPopUp> Open => parentPopUp.OfType<PropertiesForPopUp>().Where(popUp => popUp.Active);
+
+    public TableInfoSmall tableInfoSmall => Of(() => Stage.Resources.Create<TableInfoSmall>(TooltipPath));
+
+    private WarningPanel warningPanel => field ??= parentPopUpWarning.Add(Stage.Resources.Create<WarningPanel>(NoticePath));
+
+    public static void Register(Resources resources)
+    {
+        resources.Register(NoticePath, () => new WarningPanel());
+        resources.Register(TooltipPath, () => new TableInfoSmall());
+    }
 
     public T Of<T>() where T : PropertiesForPopUp, new() => Of(() => new T());
 
@@ -25,7 +40,15 @@ public sealed class PopUpLayer : Widget
 
     public void ShowWarningPanel(Phrase text) => warningPanel.OpenMe(text);
 
-    public void ShowSmallInfoTable(SmallInfo info, Vector2? centre = null) => Of<TableInfoSmall>().OpenMe(info, centre);
+    /// <summary>Shows a rule's notice if it gave one, and says whether it did.</summary>
+    public bool Refuses(string? notice)
+    {
+        if (notice is not null)
+            ShowWarningPanel(notice);
+        return notice is not null;
+    }
+
+    public void ShowSmallInfoTable(SmallInfo info, Vector2? centre = null) => tableInfoSmall.OpenMe(info, centre);
 
     protected override void OnAttached() => Scene.Services.Set(this);
 }

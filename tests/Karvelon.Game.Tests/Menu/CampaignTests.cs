@@ -1,6 +1,8 @@
 using Karvelon.Data;
 using Karvelon.Data.Profile;
 using Karvelon.Data.Rules;
+using Karvelon.Game.Battle;
+using Karvelon.Game.Menu;
 using Karvelon.Game.Menu.Campaign;
 using Karvelon.Game.Ui;
 using Karvelon.Tools.Play;
@@ -28,6 +30,22 @@ public sealed class CampaignTests : IDisposable
         game.Click("Level/Play");
         game.Until(() => game.Scene.Index == (int)SceneIndex.Battle);
         Assert.Equal((level, 0), (game.Data.player.Selection, game.Data.Wallet.GetStamina()));
+    }
+
+    [Fact]
+    public void Winning_a_maps_last_level_comes_back_through_the_unlock_notice_to_the_next_map()
+    {
+        ParGear.Outfit(game, new LevelId(0, 0, 0, LevelId.LevelsPerMap - 1));
+        game.StartInMenu().ClickEach("Home/Campaign", "Chapter1", "Level/Play");
+        game.Until(() => game.Scene.Index == (int)SceneIndex.Battle);
+        game.Step();
+        Assert.Equal(Outcome.Won, new Fighter(game).Fight());
+
+        PressWhenOffered("Home", past: "Continue");
+        PressWhenOffered("UnlockModePopUp/Play now", past: "AdCard/Close");
+        Assert.Equal((new LevelId(0, 0, 1, 0), true), (Campaign.Selection, game.CanClick("Level/Play")));
+        game.EnterMenu();
+        Assert.False(game.Menu.PopUps.IsOpen<UnlockModePopUp>());
     }
 
     [Theory]
@@ -84,6 +102,21 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
+    public void Ten_sweeps_cost_ten_times_the_stamina_and_a_level_gained_on_the_first_is_still_celebrated()
+    {
+        OpenMap();
+        game.Click("Level1");
+        var (player, price) = (game.Data.player, 10 * game.Data.Tables.Level(default).Stamina);
+        player.currentExp = game.Data.AccountLevel.Exp - 1;
+        var (level, stamina) = (player.currentLevel, new List<int>());
+        game.Data.Wallet.StaminaChanged += () => stamina.Add(game.Data.Wallet.GetStamina());
+
+        game.ClickEach("Sweep10", "PopupShowReward/OK");
+        Assert.Equal(price, stamina[^2] - stamina[^1]);
+        Assert.True(player.currentLevel > level && game.Menu.PopUps.IsOpen<LevelUserUpPanel>());
+    }
+
+    [Fact]
     public void A_star_reward_is_claimed_once_and_the_pop_up_is_filled_afresh_for_each_map()
     {
         OpenMap();
@@ -121,6 +154,16 @@ public sealed class CampaignTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private void LeaveStamina(int left) => game.Data.Wallet.AddStamina(left - game.Data.Wallet.GetStamina());
+
+    /// <summary>Waits for a button and presses it, dismissing on the way whatever has the other button.</summary>
+    private void PressWhenOffered(string button, string past)
+    {
+        game.Until(() => game.CanClick(past) || game.CanClick(button));
+        var isOffered = game.CanClick(button);
+        game.Click(isOffered ? button : past);
+        if (!isOffered)
+            PressWhenOffered(button, past);
+    }
 
     private void OpenMap()
     {

@@ -64,6 +64,13 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void All_twenty_nine_pop_ups_can_be_made_from_their_folder()
+    {
+        var paths = game.Stage.Resources.Paths.Where(path => path.StartsWith("Quarn/Prefab/PopUp/", StringComparison.Ordinal)).ToList();
+        Assert.Equal(29, paths.Select(path => game.Stage.Resources.Create<PropertiesForPopUp>(path).GetType()).Distinct().Count());
+    }
+
+    [Fact]
     public void Stat_changes_float_up_one_after_another_and_are_used_again()
     {
         ListTextCompare[] changes = [new(-12.3, ListTextCompare.Damage), new(0.52, ListTextCompare.CritRate), new(0, ListTextCompare.Hp)];

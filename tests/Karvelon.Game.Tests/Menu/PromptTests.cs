@@ -14,17 +14,17 @@ public sealed class PromptTests : IDisposable
     [Theory]
     [InlineData("Ada", null)]
     [InlineData("Sixteen123456789", null)]
-    [InlineData("Al", "3 to 16 characters")]
-    [InlineData("Seventeen12345678", "3 to 16 characters")]
-    [InlineData("", "nothing else")]
-    [InlineData("Ada L", "nothing else")]
-    [InlineData("Íñigo", "nothing else")]
+    [InlineData("Al", "longer than 16 characters and less than 3")]
+    [InlineData("Seventeen12345678", "longer than 16 characters and less than 3")]
+    [InlineData("", "special character or empty")]
+    [InlineData("Ada L", "special character or empty")]
+    [InlineData("Íñigo", "special character or empty")]
     public void A_name_is_three_to_sixteen_plain_letters_or_digits(string name, string? refusal)
     {
         AskForName();
         game.Type(name);
         game.Tap(Key.Enter);
-        Assert.True(game.Shows(refusal ?? "Your name has been changed"));
+        Assert.True(game.Shows(refusal ?? "Change name success"));
         Assert.Equal(refusal is null ? name : "Wanderer", game.Menu.Home.Profile.nameUserText.Text);
         Assert.Equal(refusal is not null, game.Menu.PopUps.IsOpen<PopUpChangeName>());
     }

@@ -32,9 +32,7 @@ public sealed class AlertAttachRunePanel : PropertiesForPopUp
 
     private void BtnYes(Func<string?> move)
     {
-        if (move() is { } refusal)
-            this.PopUps.ShowWarningPanel(refusal);
-        else
+        if (!this.PopUps.Refuses(move()))
             CloseMe();
     }
 

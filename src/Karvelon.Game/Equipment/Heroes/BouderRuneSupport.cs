@@ -8,13 +8,17 @@ internal sealed class BouderRuneSupport : PropertiesForBouderDisplayRuneSupport
 {
     private readonly Badge newItem;
 
-    public BouderRuneSupport(Action<SaveRuneSupport> chosen) : base(BouderSkill.Side) =>
-        (newItem, Clicked) = (Add(new Badge { Position = new Vector2(3, -3) }), () => chosen(myRuneSupport));
+    public BouderRuneSupport(Action<SaveRuneSupport> chosen) : base(BouderSkill.Side)
+    {
+        newItem = Add(new Badge { Position = new Vector2(3, -3) });
+        Clicked = () => chosen(myRuneSupport);
+    }
 
     public override void ActiveMyRuneSupport()
     {
         base.ActiveMyRuneSupport();
         Amount.Text = myRuneSupport.Level > 0 ? $"+{myRuneSupport.Level}" : "";
-        (newItem.Active, myRuneSupport.newItem) = (myRuneSupport.newItem, false);
+        newItem.Active = myRuneSupport.newItem;
+        myRuneSupport.newItem = false;
     }
 }

@@ -8,7 +8,11 @@ internal sealed class BouderSkill : UIBouder
 {
     public const float Side = 58;
 
-    private BouderSkill(int skill) : base(Side) => (index, Name, lockObj) = (skill, $"Skill{skill}", Add(new LockButton()));
+    private BouderSkill(int skill) : base(Side)
+    {
+        (index, Name) = (skill, $"Skill{skill}");
+        lockObj = Add(new LockButton());
+    }
 
     public LockButton lockObj { get; }
 

@@ -16,7 +16,7 @@ internal sealed class BouderSkin : SoundForButtom
     private readonly Label propertiesText = new(Styles.Note with { Size = 15 }) { Width = Length.Fill, Align = Anchor.Left, Wraps = true };
     private readonly TextButton btnUse = new("Use");
     private readonly PriceButton btnBuyByDiamond = new("Buy", Icons.Diamond);
-    private readonly TextButton btnBuyByIAP = new("Free", ButtonLook.Free);
+    private readonly TextButton btnBuyByIAP = new("Buy costume", ButtonLook.Primary, Icons.Menu("shop")) { Name = "Store" };
 
     public BouderSkin(int index) : base(index == SaveHero.NoCostume ? "Default" : $"Costume{index}")
     {
@@ -62,7 +62,8 @@ internal sealed class BouderSkin : SoundForButtom
     {
         var owned = this.Data.Costumes.IsOwned(Costume);
         var price = owned ? null : this.Data.Costumes.DiamondPrice(Costume);
-        (btnUse.Active, btnBuyByDiamond.Active, btnBuyByIAP.Active) = (owned, price is not null, !owned && price is null);
+        btnUse.Active = owned;
+        (btnBuyByDiamond.Active, btnBuyByIAP.Active) = (price is not null, !owned && price is null);
         (btnUse.Caption.Term, btnUse.Look) = IsWorn ? ("Used", ButtonLook.Quiet) : ("Use", ButtonLook.Secondary);
         btnBuyByDiamond.Price = price ?? 0;
     }

@@ -14,7 +14,8 @@ internal sealed class BouderSlotRuneSupport : PropertiesForBouderDisplayRuneSupp
 
     public BouderSlotRuneSupport(RuneSupportClass kind, int slot, float size) : base(size)
     {
-        (Kind, index, Name, Placeholder.Sprite) = (kind, slot, $"{kind}Slot{slot}", Icons.Slot(TYPEITEM.RUNE));
+        (Kind, index, Name) = (kind, slot, $"{kind}Slot{slot}");
+        Placeholder.Sprite = Icons.Slot(TYPEITEM.RUNE);
         lightSelect = Add(new Widget("Ready") { Skin = Skins.Outline, Tint = Ready, Margin = -3, Active = false });
         lightSelect.Add(new Widget { Skin = Skins.Outline, Tint = Ready, Margin = 2 });
         lightSelect.Add(new Image(Skins.Glow, size * 1.7f) { Anchor = Anchor.Centre, Tint = Ready.Faded(0.55f), Blend = Blend.Additive });

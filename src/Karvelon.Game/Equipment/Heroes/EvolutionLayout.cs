@@ -1,3 +1,4 @@
+using Karvelon.Data.Profile;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Equipment.Heroes;
@@ -8,11 +9,11 @@ internal sealed class EvolutionLayout : Dimmer
     private const float StarSide = 58;
 
     private readonly Widget stage = new("Stage");
-    private readonly Widget flash = new("Flash") { Background = Color.Rgb(0xfff6dc), Opacity = 0 };
+    private readonly Widget flash = new("Flash") { Background = Color.Rgb(0xffe2a0), Opacity = 0 };
     private readonly Label title = new(Styles.Banner, "Evolution");
     private readonly Widget crest = new("Crest") { Height = 190 };
     private readonly Widget[] wings = [Wing(), Wing()];
-    private readonly Image[] stars = [.. Enumerable.Range(0, HeroScreenLayout.MostStars).Select(_ => new Image(Icons.Star, StarSide))];
+    private readonly Image[] stars = [.. Enumerable.Range(0, SaveHero.MostStars).Select(_ => new Image(Icons.Star, StarSide))];
     private readonly Row starRow;
 
     public EvolutionLayout()
@@ -32,7 +33,11 @@ internal sealed class EvolutionLayout : Dimmer
         StarBursts = [.. sockets.Select(socket => socket.Add(new Sparkle { Zoom = 2.2f }))];
         LineBursts = [.. Stats.Lines.Select(line => line.Value.Add(new Sparkle { Zoom = 0.8f }))];
         foreach (var line in Stats.Lines)
-            (line.Skin, line.Padding, line.Caption.Style, line.Value.Style) = (Skins.Card, new Edges(20, 0), Styles.Strong, Styles.Heading);
+        {
+            (line.Skin, line.Padding) = (Skins.Card, new Edges(20, 0));
+            (line.Caption.Style, line.Value.Style) = (Styles.Strong, Styles.Heading);
+        }
+
 
         var foot = new Widget { Height = 58, With = [btnClose] };
         Add(stage);
@@ -65,7 +70,10 @@ internal sealed class EvolutionLayout : Dimmer
             Drive($"line{index}", line);
 
         void Drive(string bone, Widget part) => timeline.Drive(bone, pose =>
-            (part.X, part.Rotation, part.Scale, part.Opacity) = (pose.Position.X, -pose.Angle, pose.Scale, pose.Opacity));
+        {
+            (part.X, part.Rotation) = (pose.Position.X, -pose.Angle);
+            (part.Scale, part.Opacity) = (pose.Scale, pose.Opacity);
+        });
     }
 
     private static Widget Shoulder(Widget wing, int side) =>

@@ -16,8 +16,11 @@ internal sealed class EvolutionLines : Column
         ("Critical damage", row => row.Critical_damage),
     ];
 
-    public EvolutionLines(float lineHeight, float gap) =>
-        (Gap, Lines) = (gap, [.. Stats.Select(stat => Add(new StatLine(stat.Term) { Height = lineHeight }))]);
+    public EvolutionLines(float lineHeight, float gap)
+    {
+        Gap = gap;
+        Lines = [.. Stats.Select(stat => Add(new StatLine(stat.Term) { Height = lineHeight }))];
+    }
 
     public StatLine[] Lines { get; }
 

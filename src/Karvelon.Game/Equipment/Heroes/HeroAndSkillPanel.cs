@@ -64,7 +64,8 @@ public sealed class HeroAndSkillPanel : PropertiesForPanel, IShopOrigin
         }
 
         skillPanel.StopWaiting();
-        (heroPanel.Active, skillPanel.Active, view.Page) = (page == HeroPage.Hero, page == HeroPage.Skills, page);
+        view.Page = page;
+        (heroPanel.Active, skillPanel.Active) = (page == HeroPage.Hero, page == HeroPage.Skills);
         DisplayHero();
         if (page == HeroPage.Hero)
         {

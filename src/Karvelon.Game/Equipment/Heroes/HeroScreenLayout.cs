@@ -1,3 +1,4 @@
+using Karvelon.Data.Profile;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Equipment.Heroes;
@@ -5,8 +6,6 @@ namespace Karvelon.Game.Equipment.Heroes;
 /// <summary>The hero's stand at the left, and the two tabs at the right.</summary>
 internal sealed class HeroScreenLayout : PanelFrame
 {
-    public const int MostStars = 5;
-
     private static readonly HeroPage[] Pages = [HeroPage.Hero, HeroPage.Skills];
 
     private readonly TabBar tabs = new("Hero", "Skills");
@@ -26,7 +25,7 @@ internal sealed class HeroScreenLayout : PanelFrame
     // Any taller, and the swordsman's blade would reach out of the panel.
     public HeroStand Stand { get; } = new() { Margin = new(0, 20) };
 
-    public Stars Stars { get; } = new(MostStars, 44);
+    public Stars Stars { get; } = new(SaveHero.MostStars, 44);
 
     /// <summary>The skill tab's dot, for a rune support not yet seen.</summary>
     public Badge warning => tabs[Array.IndexOf(Pages, HeroPage.Skills)].Badge;

@@ -23,12 +23,16 @@ internal sealed class HeroTab : Widget
         {
             btnEvolve = { Clicked = BtnEvolve },
             btnUnlockHero = { Clicked = BtnUnlockHero },
-            btnStory = { Clicked = () => DisplayStory(!isFullStory) },
+            btnStory = { Clicked = BtnShowFullStory },
         });
         foreach (var cell in view.Skills)
             cell.Clicked = () => BtnClickInfoSkill(cell.index);
         foreach (var cell in view.Skins)
-            (cell.Clicked, cell.Use, cell.Buy) = (() => WatchSkin(cell), () => BtnUse(cell), () => BtnBuy(cell));
+        {
+            cell.Clicked = () => WatchSkin(cell);
+            cell.Use = () => BtnUse(cell);
+            cell.Buy = () => BtnBuy(cell);
+        }
     }
 
     private int Hero => screen.currentHero;
@@ -37,11 +41,16 @@ internal sealed class HeroTab : Widget
 
     public void Open()
     {
-        foreach (var cell in view.Skills)
-            cell.Show(Hero);
+        DisplayAllSkillIcon();
         DisplayBtnHero();
         DisplayAllBouderSkin();
         BtnClickInfoSkill(0);
+    }
+
+    private void DisplayAllSkillIcon()
+    {
+        foreach (var cell in view.Skills)
+            cell.Show(Hero);
     }
 
     private void BtnClickInfoSkill(int index)
@@ -78,6 +87,8 @@ internal sealed class HeroTab : Widget
         (view.Offer.Active, view.Crest.Active) = (next is not null, next is null);
         view.evolveText.Text = $"{Markup.Colored(souls, souls < now.soul_evolution ? TooFewSouls : EnoughSouls)}/{now.soul_evolution}";
     }
+
+    private void BtnShowFullStory() => DisplayStory(!isFullStory);
 
     private void DisplayStory(bool full)
     {

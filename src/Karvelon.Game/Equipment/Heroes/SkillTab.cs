@@ -34,8 +34,7 @@ internal sealed class SkillTab : Widget
 
     public void Open()
     {
-        foreach (var cell in view.Skills)
-            cell.Show(Hero, locked: !this.Data.saveSkill[Hero].infoSaveSkill[cell.index].unlock);
+        DisplayAllSkill();
         DisplayAllRuneSupport();
         view.Owned.ScrollToStart();
         DisplayInfoSkill(view.Skills[0]);
@@ -44,6 +43,11 @@ internal sealed class SkillTab : Widget
     public void StopWaiting()
     {
         waiting = null;
+        DisableHighLightAllSlot();
+    }
+
+    private void DisableHighLightAllSlot()
+    {
         foreach (var cell in view.Slots)
             cell.DisableReady();
     }
@@ -60,6 +64,12 @@ internal sealed class SkillTab : Widget
         if (refusal is null)
             view.Info.Celebrate();
         return screen.Announce(refusal, view.Info, success);
+    }
+
+    private void DisplayAllSkill()
+    {
+        foreach (var cell in view.Skills)
+            cell.Show(Hero, locked: !this.Data.saveSkill[Hero].infoSaveSkill[cell.index].unlock);
     }
 
     private void ClickSkill(BouderSkill cell)

@@ -38,9 +38,9 @@ internal sealed class BagSide : Panel
     public TextButton Fuse { get; } = new("Fuse", icon: Icons.Menu("fuse")) { Width = Length.Fill };
 
     /// <summary>Shows a tab's items, then its free slots, then a few of those still to be bought.</summary>
-    public void Show(InventoryTab tab, IReadOnlyList<SaveItem> items)
+    public void DisplayAllItemInInventory(InventoryTab tab, IReadOnlyList<SaveItem> items)
     {
-        var (held, capacity) = (this.Data.Inventory.ToTalItem(), this.Data.player.totalSlotItemInventory);
+        var capacity = this.Data.player.totalSlotItemInventory;
         var slots = tab.HoldsEquipment() ? Math.Min(capacity + Inventory.SlotsPerPurchase, Inventory.MaxSlots) : Columns * RowsInView;
         var rows = items.Count == 0 ? 0 : (Math.Max(items.Count, slots) + Columns - 1) / Columns;
         Tabs.Selected = (int)tab;
@@ -50,6 +50,11 @@ internal sealed class BagSide : Panel
             cell.Show(items.ElementAtOrDefault(index));
             cell.Placeholder.Sprite = tab.HoldsEquipment() && index >= capacity ? Icons.Glyph("lock") : null;
         });
+        DisplayTotalSlot(this.Data.Inventory.ToTalItem(), capacity);
+    }
+
+    private void DisplayTotalSlot(int held, int capacity)
+    {
         slotText.SetTerm("Slots xx/yy", held, capacity);
         (slotText.Color, room.Value) = (held >= capacity ? Palette.Loss : null, (float)held / capacity);
     }

@@ -42,7 +42,8 @@ public sealed class ConfirmPanelInInventory : PropertiesForPopUp
 
     private void OpenMe(string titleTerm, Phrase question, Action yes)
     {
-        (frame.Title.Term, desciptionText.Phrase, cell.Active, confirmed) = (titleTerm, question, false, yes);
+        confirmed = yes;
+        (frame.Title.Term, desciptionText.Phrase, cell.Active) = (titleTerm, question, false);
         Show();
     }
 }

@@ -10,11 +10,10 @@ internal sealed class HeroSide : Panel
 {
     public const float PanelWidth = 560;
 
-    private const int MostStars = 5;
 
     private readonly Label nameText = new(Styles.Heading with { Size = 24 });
     private readonly Label levelText = new(Styles.Caption);
-    private readonly Stars stars = new(MostStars, 20);
+    private readonly Stars stars = new(SaveHero.MostStars, 20);
     private readonly IconLabel combatPower = new(Icons.Power, Styles.Figure, 30) { Name = "Power" };
     private readonly HeroStatGrid stats = new(
     [
@@ -63,13 +62,24 @@ internal sealed class HeroSide : Panel
         var hero = this.Data.saveHero[currentHero];
         Heroes.Show(currentHero);
         Stand.Show(currentHero);
-        (nameText.Text, stars.Value) = (this.Data.Tables.heroData.dataHero[currentHero].Name, hero.countStar);
-        levelText.SetTerm("Level xx", hero.currentLevel);
-        combatPower.Label.Text = DataParam.RoundNumber(hero.combatPowerHero, 0);
-        stats.Show(hero);
-        foreach (var (cell, item) in Worn.Zip(hero.equipItems))
-            cell.Show(item);
+        nameText.Text = this.Data.Tables.heroData.dataHero[currentHero].Name;
+        DisplayInfoHero(hero);
+        DisplayAllItemInEquip(hero);
     }
 
     private static Column Slots(Anchor side, InventoryCell[] cells) => new() { Anchor = side, Width = Length.Auto, Gap = 12, With = cells };
+
+    private void DisplayInfoHero(SaveHero hero)
+    {
+        stars.Value = hero.countStar;
+        levelText.SetTerm("Level xx", hero.currentLevel);
+        combatPower.Label.Text = DataParam.RoundNumber(hero.combatPowerHero, 0);
+        stats.Show(hero);
+    }
+
+    private void DisplayAllItemInEquip(SaveHero hero)
+    {
+        foreach (var (cell, item) in Worn.Zip(hero.equipItems))
+            cell.Show(item);
+    }
 }

@@ -31,7 +31,7 @@ internal sealed class InfoItemLayout : Sheet
     public TextButton Equip { get; } = new("Equip", ButtonLook.Primary) { Width = Length.Fill };
     public TextButton UnEquip { get; } = new("Unequip", ButtonLook.Primary) { Width = Length.Fill };
 
-    public void Show(SaveItem item, int hero)
+    public void DisplayInfoItem(SaveItem item, int hero)
     {
         var data = this.Data;
         (Anchor, Width) = item.selected ? (Anchor.Right, BagSide.PanelWidth) : (Anchor.Left, HeroSide.PanelWidth);

@@ -31,7 +31,7 @@ public sealed class InfoItemPanelInventory : Widget, IClosable
     public void OpenMe()
     {
         Active = true;
-        view.Show(Item, myInventoryPanel.currentHero);
+        view.DisplayInfoItem(Item, myInventoryPanel.currentHero);
         myInventoryPanel.DisplayMarks();
     }
 

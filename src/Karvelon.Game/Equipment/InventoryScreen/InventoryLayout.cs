@@ -18,9 +18,6 @@ internal sealed class InventoryLayout : PanelFrame
         Halves = new Row { Height = Length.Fill, Gap = Body.Gap, With = [Hero, Bag] };
         Backdrop.Add(new WorldView(new Node("Embers") { With = [new ParticleEmitter(Embers.Across(WidestView))] }));
         Body.Add(new Widget { With = [Halves, .. overlays] });
-
-        // In front of the top bar, so that Esc closes what lies over the inventory before the inventory itself.
-        Body.Parent!.BringToFront();
     }
 
     public Row Halves { get; }

@@ -16,7 +16,9 @@ public sealed class InventoryPanel : PropertiesForPanel, IShopOrigin
 
     public InventoryPanel(params InventorySubScreen[] subScreens)
     {
-        (this.subScreens, infoItemInventoryPanel, sellListPanel) = (subScreens, new(this), new(this));
+        this.subScreens = subScreens;
+        infoItemInventoryPanel = new InfoItemPanelInventory(this);
+        sellListPanel = new SellListPanel(this);
         view = Add(new InventoryLayout(ClickItem, [infoItemInventoryPanel, sellListPanel, .. subScreens])
         {
             Hero =
@@ -87,7 +89,7 @@ public sealed class InventoryPanel : PropertiesForPanel, IShopOrigin
     public void Redraw()
     {
         var items = this.Data.Inventory.Sort(currentTab.Kind());
-        view.Bag.Show(currentTab, items);
+        view.Bag.DisplayAllItemInInventory(currentTab, items);
         items.ForEach(item => item.newItem = false);
         WarningOf(currentTab).Active = false;
         view.Hero.Show(currentHero);
@@ -228,7 +230,8 @@ public sealed class InventoryPanel : PropertiesForPanel, IShopOrigin
 
     private void Open(int hero, InventoryTab tab)
     {
-        (currentHero, Active) = (hero, true);
+        currentHero = hero;
+        Active = true;
         DisplayWarnings();
         ShowTab(tab);
     }

@@ -40,14 +40,11 @@ public sealed class SellListPanel : Widget, IClosable
 
     public void AddItemForPrepareSell(SaveItem item)
     {
-        if (item.selected || Holds(item))
+        var refusal = item.attachRune ? DataParam.NOTICEITEMATTACHRUNE
+            : sellPrepareList.Count >= Capacity ? DataParam.NOTICESELLFULL
+            : null;
+        if (item.selected || this.PopUps.Refuses(refusal) || Holds(item))
             return;
-
-        if (item.attachRune || sellPrepareList.Count >= Capacity)
-        {
-            this.PopUps.ShowWarningPanel(item.attachRune ? DataParam.NOTICEITEMATTACHRUNE : DataParam.NOTICESELLFULL);
-            return;
-        }
 
         sellPrepareList.Add(item);
         DisplayAllItemPrepareSell();

@@ -9,8 +9,7 @@ internal abstract class Sheet : Entrance
     {
         (Width, Height, Skin, Padding, Gap) = (HeroSide.PanelWidth, Length.Fill, Skins.Window, 20, 10);
         (From, Blocks) = (0.97f, true);
-        CloseButton.Clicked = () => FindAbove<IClosable>()?.CloseMe();
     }
 
-    protected IconButton CloseButton { get; } = new("Close", Icons.Glyph("close"), ButtonLook.Quiet) { Keys = [Key.Escape] };
+    protected IconButton CloseButton { get; } = IconButton.Close();
 }

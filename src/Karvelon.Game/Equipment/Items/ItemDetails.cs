@@ -14,17 +14,17 @@ public sealed class ItemDetails : Column
     private readonly BonusList setBonuses = new("Set", "Set bonuses");
     private readonly SocketList sockets = new();
 
-    public ItemDetails(int statColumns = 2) : base("Details")
+    public ItemDetails() : base("Details")
     {
         Gap = 8;
-        With = [new Grid { Columns = statColumns, CellSize = new(0, 32), Gap = 6, With = statLines }, bonuses, setBonuses, sockets];
+        With = [new Grid { Columns = 2, CellSize = new(0, 32), Gap = 6, With = statLines }, bonuses, setBonuses, sockets];
     }
 
     /// <summary>Everything about an item, as it would suit a hero: unless it is worn, each stat is set against what is.</summary>
     public void Show(SaveItem item, int hero)
     {
         var worn = this.Data.Outfits.WornBy(hero, item.typeItem);
-        ShowItem(item, (line, stat) => line.Value.Text = item.selected
+        ShowItem(item, Palette.Highlight, (line, stat) => line.Value.Text = item.selected
             ? $"+{stat.Of(item)}{stat.Unit}"
             : $"{stat.Of(item)}{stat.Unit} {ResultCompareItem.CompareResultItem(stat.Of(worn), stat.Of(item)).InBrackets(stat.Unit)}");
         setBonuses.Title.SetTerm("Set stats", this.Data.Outfits.CountSetItem(hero, item.Set));
@@ -37,7 +37,7 @@ public sealed class ItemDetails : Column
     public void ShowRise(SaveItem item, int level)
     {
         var row = this.Data.Items.RowOf(item);
-        ShowItem(item, (line, stat) =>
+        ShowItem(item, Palette.Gain, (line, stat) =>
         {
             if (level > item.Level)
                 line.ShowRise($"{stat.Of(item)}{stat.Unit}", $"{stat.ByLevel(row)[level]}{stat.Unit}");
@@ -66,7 +66,7 @@ public sealed class ItemDetails : Column
 
     private static int PiecesFor(int setBonus) => (setBonus + 1) * HeroStats.PiecesPerSetBonus;
 
-    private void ShowItem(SaveItem item, Action<StatLine, ItemStat> showStat)
+    private void ShowItem(SaveItem item, Color unlockedBonus, Action<StatLine, ItemStat> showStat)
     {
         foreach (var (line, stat) in statLines.Zip(ItemStat.All))
         {
@@ -76,7 +76,7 @@ public sealed class ItemDetails : Column
         }
 
         bonuses.Show(item.properties.Select(bonus => bonus.Unlock
-            ? new BonusLine(BonusText.Of(bonus), Palette.Highlight)
+            ? new BonusLine(BonusText.Of(bonus), unlockedBonus)
             : new BonusLine(BonusText.Of(bonus), null, Phrase.Of("Level xx", bonus.levelUnlock))));
     }
 }

@@ -37,22 +37,32 @@ internal sealed class EnhanceLayout : WorkshopLayout
 
     public PriceButton Enhance { get; } = new("Enhance", Icons.Gold, "Enhance") { Size = new(220, 56) };
 
-    public void Show(Enhancement enhancement)
+    public void DisplayAgainAllEhanceList(Enhancement enhancement)
     {
-        var (target, finished) = (enhancement.Target, enhancement.IsAtMaximum);
+        var target = enhancement.Target;
         Forge.Item.Show(Icons.Of(target), target.colorItem);
         (nameText.Term, nameText.Color) = (target.Name, Palette.Of(target.colorItem));
-        levelText.SetTerm("Level xx", $"{target.Level}/{enhancement.MaxLevel}");
+        details.ShowRise(target, enhancement.levelCanUp);
+        ShowCandidates(enhancement.allenhanceList);
+        DisplayBouderPrepare(enhancement.enhancePrepareList);
+        DisplayProcessBar(enhancement);
+    }
+
+    private void DisplayBouderPrepare(IReadOnlyList<SaveItem> fodder)
+    {
+        foreach (var (index, cell) in fodderCells.Index())
+            cell.Show(fodder.ElementAtOrDefault(index));
+        fodderCount.SetTerm("Materials xx/yy", fodder.Count, fodderCells.Length);
+    }
+
+    private void DisplayProcessBar(Enhancement enhancement)
+    {
+        var finished = enhancement.IsAtMaximum;
+        levelText.SetTerm("Level xx", $"{enhancement.Target.Level}/{enhancement.MaxLevel}");
         (nextLevelText.Text, nextLevelText.Active) = ($"+{enhancement.LevelsGained}", !finished);
         nextLevelText.Color = enhancement.LevelsGained > 0 ? Palette.Gain : Palette.Quiet;
         progress.Value = enhancement.Progress;
         progress.Caption.Phrase = finished ? Phrase.Of("Max") : DataParam.RoundNumber(enhancement.Progress * 100, 1) + "%";
-        details.ShowRise(target, enhancement.levelCanUp);
-
-        ShowCandidates(enhancement.allenhanceList);
-        foreach (var (index, cell) in fodderCells.Index())
-            cell.Show(enhancement.enhancePrepareList.ElementAtOrDefault(index));
-        fodderCount.SetTerm("Materials xx/yy", enhancement.enhancePrepareList.Count, fodderCells.Length);
         (Enhance.Price, Enhance.Interactable) = (enhancement.totalGold, !finished);
     }
 }

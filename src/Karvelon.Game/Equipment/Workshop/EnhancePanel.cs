@@ -27,35 +27,39 @@ public sealed class EnhancePanel : WorkshopScreen
     protected override void OnOpened()
     {
         enhancement = new Enhancement(this.Data, myInventoryPanel.chosenItem);
-        view.Show(enhancement);
+        view.DisplayAgainAllEhanceList(enhancement);
         view.Begin("enhance", "Enhance", "Nothing to enhance with");
     }
 
     private void AddFodder(SaveItem item)
     {
         var before = enhancement.LevelsGained;
-        if (!IsRefused(enhancement.AddItemForPrepareEnhance(item)))
-            ShowChangeFrom(before);
+        if (!this.PopUps.Refuses(enhancement.AddItemForPrepareEnhance(item)))
+            Redraw(before);
     }
 
     private void RemoveFodder(SaveItem item)
     {
         var before = enhancement.LevelsGained;
         enhancement.RemoveItemForPrepareEnhance(item);
-        ShowChangeFrom(before);
+        Redraw(before);
     }
 
-    private void ShowChangeFrom(int levelsGained)
+    private void Redraw(int levelsGainedBefore)
     {
-        view.Show(enhancement);
-        var change = enhancement.LevelsGained - levelsGained;
+        view.DisplayAgainAllEhanceList(enhancement);
+        ShowTextLevelUp(enhancement.LevelsGained - levelsGainedBefore);
+    }
+
+    private void ShowTextLevelUp(int change)
+    {
         if (change != 0)
             this.Hub.DisplayText($"{change:+0;-0}", view.nextLevelText.ScreenRect.Centre, change > 0 ? Palette.Gain : Palette.Loss);
     }
 
     private void BtnEnhance()
     {
-        if (IsRefused(enhancement.Refusal))
+        if (this.PopUps.Refuses(enhancement.Refusal))
             return;
 
         if (enhancement.NeedsConfirming)
@@ -73,8 +77,8 @@ public sealed class EnhancePanel : WorkshopScreen
     private void EndCalculate()
     {
         enhancement.Commit();
-        RecomputeWearer();
-        view.Show(enhancement);
+        CalcualteAgainAfterChangeItemHero();
+        view.DisplayAgainAllEhanceList(enhancement);
         this.Events.INVENTORY_FEATURE("inventory_update_all_item_done");
     }
 }

@@ -24,11 +24,12 @@ internal sealed class FuseLayout : WorkshopLayout
 
     public PriceButton Fuse { get; } = new("Fuse", Icons.Gold, "Fuse") { Size = new(220, 56) };
 
-    public void Show(Fusion fusion)
+    public void DisplayAgainAllFuseList(Fusion fusion)
     {
         Circle.Show(fusion);
         ShowCandidates(fusion.allFuseList, cell => (cell.maxObj.Active, cell.IsShaded) = (!fusion.OfRunes, !fusion.Fits(cell.myItem)));
-        (hint.Term, hint.Active, offer.Active) = (fusion.OfRunes ? "Fuse runes hint" : "Fuse items hint", !fusion.IsReady, fusion.IsReady);
+        hint.Term = fusion.OfRunes ? "Fuse runes hint" : "Fuse items hint";
+        (hint.Active, offer.Active) = (!fusion.IsReady, fusion.IsReady);
         if (!fusion.IsReady)
             return;
 

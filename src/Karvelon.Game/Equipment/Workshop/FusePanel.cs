@@ -29,16 +29,16 @@ public sealed class FusePanel : WorkshopScreen
     protected override void OnOpened()
     {
         fusion = new Fusion(this.Data, ofRunes: myInventoryPanel.currentTab == InventoryTab.Runes);
-        view.Show(fusion);
+        view.DisplayAgainAllFuseList(fusion);
         view.Begin("fuse", fusion.OfRunes ? "Combine rune" : "Combine item", fusion.OfRunes ? "No runes to fuse" : "No items to fuse");
     }
 
     private void AddSlotPrepareFuse(SaveItem item)
     {
-        if (!fusion.Fits(item) || IsRefused(fusion.AddSlotPrepareFuse(item)))
+        if (!fusion.Fits(item) || this.PopUps.Refuses(fusion.AddSlotPrepareFuse(item)))
             return;
 
-        view.Show(fusion);
+        view.DisplayAgainAllFuseList(fusion);
         var place = fusion.itemInSlot.Count - 1;
         if (place == 0)
             view.ScrollToStart();
@@ -49,16 +49,16 @@ public sealed class FusePanel : WorkshopScreen
     private void TakeBack(SaveItem item)
     {
         fusion.TakeBack(item);
-        view.Show(fusion);
+        view.DisplayAgainAllFuseList(fusion);
     }
 
     private void BtnFuse()
     {
-        if (IsRefused(fusion.Refusal))
+        if (this.PopUps.Refuses(fusion.Refusal))
             return;
 
         // The last rune's tooltip would hide the effect.
-        this.PopUps.Of<TableInfoSmall>().CloseMe();
+        this.PopUps.tableInfoSmall.CloseMe();
         product = fusion.DrawProduct();
         view.Circle.Fuse(product);
         this.Sound.PlaySound(soundGame.kv_ui_fuse_item);
@@ -68,7 +68,7 @@ public sealed class FusePanel : WorkshopScreen
     {
         var newItem = fusion.Commit(product!);
         myInventoryPanel.WarningOf(newItem.typeItem.Tab()).Active = true;
-        view.Show(fusion);
+        view.DisplayAgainAllFuseList(fusion);
         this.Hub.PopUp<FuseConfirmPanel>().OpenMe(newItem, closed: view.Circle.HideProduct);
         this.Events.INVENTORY_FEATURE("inventory_fuse_done");
     }

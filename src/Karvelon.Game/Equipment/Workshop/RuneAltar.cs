@@ -24,7 +24,7 @@ internal sealed class RuneAltar : Bench
 
     public IReadOnlyList<PropertiesForBouderDisplayItem> SocketCells { get; }
 
-    public void Show(SaveItem shown, int? selectedSocket)
+    public void DisplaySlotRuneInItem(SaveItem shown, int? selectedSocket)
     {
         item.Show(Icons.Of(shown), shown.colorItem);
         foreach (var cell in SocketCells)
@@ -40,7 +40,8 @@ internal sealed class RuneAltar : Bench
     /// <summary>Burns in the rune that a socket already shows.</summary>
     public void Burn(int socket)
     {
-        (burning, Effect.Tint) = (SocketCells[socket], Palette.Of(SocketCells[socket].myItem.colorItem));
+        burning = SocketCells[socket];
+        Effect.Tint = Palette.Of(SocketCells[socket].myItem.colorItem);
         Work($"{SocketClip}{socket + 1}");
     }
 

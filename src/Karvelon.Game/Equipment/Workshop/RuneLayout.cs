@@ -23,7 +23,7 @@ internal sealed class RuneLayout : WorkshopLayout
 
     public void Show(SaveItem item, int? selectedSocket, IReadOnlyList<SaveItem> offered)
     {
-        Altar.Show(item, selectedSocket);
+        Altar.DisplaySlotRuneInItem(item, selectedSocket);
         sockets.Show(item.Slot_rune);
         ShowCandidates(offered);
     }

@@ -33,7 +33,7 @@ public sealed class RunePanel : WorkshopScreen
         view.Begin("rune", "Runes", "No runes to attach");
     }
 
-    private void Redraw() => view.Show(Item, indexSlotSelected, this.Data.Sockets.OfferRunes());
+    private void Redraw() => view.Show(Item, indexSlotSelected, this.Data.Sockets.AddRuneCanEquip());
 
     private void ClickRune(SaveItem rune) => this.Hub.PopUp<ConfirmAttachRunePanel>().OpenMe(rune, () => BtnYesAttachRune(rune));
 
@@ -45,7 +45,7 @@ public sealed class RunePanel : WorkshopScreen
             return;
         }
 
-        RecomputeWearer();
+        CalcualteAgainAfterChangeItemHero();
         Redraw();
         view.Altar.Burn(socket);
         this.Sound.PlaySound(soundGame.kv_ui_rune_combine);
@@ -78,11 +78,14 @@ public sealed class RunePanel : WorkshopScreen
         if (!this.Data.Sockets.TryRemove(Item, socket))
         {
             this.PopUps.ShowWarningPanel(DataParam.NOTICENOTENOUGHGOLD);
+
+            // Only the marker goes: asking again means the same socket.
+            view.Altar.DisplaySlotRuneInItem(Item, selectedSocket: null);
             return;
         }
 
         indexSlotSelected = null;
-        RecomputeWearer();
+        CalcualteAgainAfterChangeItemHero();
         Redraw();
         this.Sound.PlaySound(soundGame.kv_ui_rune_drop);
     }

@@ -11,18 +11,16 @@ internal abstract class WorkshopLayout : Entrance
 
     private readonly int cellsInView;
     private readonly CellGrid<InventoryCell> candidates;
+    private readonly Image emptySign = new(null, 120) { Anchor = Anchor.Centre, Y = -36, Opacity = 0.35f };
 
     /// <param name="rows">How many rows of the grid are in view. Empty cells fill them out.</param>
     protected WorkshopLayout(Action<SaveItem> clickCandidate, int rows)
     {
         (Height, From, cellsInView) = (Length.Fill, 0.98f, rows * Columns);
         candidates = new CellGrid<InventoryCell>("Candidates", () => new InventoryCell(clickCandidate), Columns);
-        var close = new IconButton("Close", Icons.Glyph("close"), ButtonLook.Quiet)
-        {
-            Keys = [Key.Escape],
-            Clicked = () => FindAbove<IClosable>()?.CloseMe(),
-        };
-        StockSide = new Panel { Gap = 10, With = [new Row { Gap = 10, With = [Emblem, Title, close] }, candidates] };
+        candidates.EmptyText.Y = 64;
+        var heading = new Row { Gap = 10, With = [Emblem, Title, IconButton.Close()] };
+        StockSide = new Panel { Gap = 10, With = [heading, new Widget { With = [emptySign, candidates] }] };
         Add(new Row { Height = Length.Fill, Gap = 20, With = [WorkSide, StockSide] });
     }
 
@@ -38,15 +36,19 @@ internal abstract class WorkshopLayout : Entrance
     public void Begin(string emblem, string titleTerm, string emptyTerm)
     {
         (Emblem.Sprite, Title.Term, candidates.EmptyText.Term) = (Icons.Menu(emblem), titleTerm, emptyTerm);
+        emptySign.Sprite = Emblem.Sprite;
         ScrollToStart();
     }
 
     public void ScrollToStart() => candidates.ScrollToStart();
 
-    protected void ShowCandidates(IReadOnlyList<SaveItem> items, Action<InventoryCell>? mark = null) =>
+    protected void ShowCandidates(IReadOnlyList<SaveItem> items, Action<InventoryCell>? mark = null)
+    {
+        emptySign.Active = items.Count == 0;
         candidates.Show(items.Count == 0 ? 0 : Math.Max(items.Count, cellsInView), (cell, index) =>
         {
             cell.Show(items.ElementAtOrDefault(index));
             mark?.Invoke(cell);
         });
+    }
 }

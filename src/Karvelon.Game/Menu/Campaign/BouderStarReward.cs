@@ -12,9 +12,9 @@ internal sealed class BouderStarReward : Row
 
     public BouderStarReward(int index) : base($"Reward{index}")
     {
-        (this.index, Height, Padding, Gap) = (index, 88, new Edges(18, 0), 16);
-        foreach (var part in new Widget[] { numberText, desText, reward, Claim })
-            Add(part);
+        this.index = index;
+        (Height, Padding, Gap) = (88, new Edges(18, 0), 16);
+        With = [numberText, desText, reward, Claim];
     }
 
     public TextButton Claim { get; } = new("Claim", ButtonLook.Primary) { Width = 150 };

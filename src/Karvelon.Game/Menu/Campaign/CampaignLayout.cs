@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Data.Profile;
 using Karvelon.Game.Ui;
 using Karvelon.Game.Ui.Places;
 
@@ -10,36 +11,38 @@ internal sealed class CampaignLayout : PanelFrame
     private const float Inset = 24;
 
     private readonly Label starCount = new(Styles.Strong with { Size = 20 });
-    private readonly Label placeName = new(Styles.Figure with { Size = 22 });
-    private readonly Image[] lockModeObj;
+    private readonly Label placeName = new(Styles.Figure with { Size = 22 }) { Anchor = Anchor.Centre };
+    private readonly Badge warningStarReward = new();
+    private readonly Widget[] lockModeObj;
 
     public CampaignLayout() : base("")
     {
-        lockModeObj = [.. Enumerable.Range(0, LevelId.ModesPerChapter).Select(mode =>
-            Modes[mode].Add(new Image(Icons.Glyph("lock"), 16) { Anchor = Anchor.TopRight, Margin = 4, Tint = Palette.Gold }))];
-        StarRewards.Add(new Row { Height = Length.Fill, Align = Anchor.Centre, Gap = 6, With = [new Image(Icons.Resource("gift"), 40), new Image(Icons.Star, 24), starCount] });
+        lockModeObj = [.. Enumerable.Range(0, LevelId.ModesPerChapter).Select(mode => Modes[mode].Add(Padlock()))];
 
-        var pages = new Row { Width = 400, Align = Anchor.Centre, Gap = 8, With = [PreviousMap, new Widget { Height = 44, Skin = Skins.Field, With = [placeName] }, NextMap] };
-        placeName.Anchor = Anchor.Centre;
-        var top = new Row { Margin = new(Inset, BarHeight + 10, Inset, 0), Gap = 12, With = [StarRewards, new Widget { Height = 0 }, pages, Modes] };
+        Widget[] stars = [new Image(Icons.Resource("gift"), 40), new Image(Icons.Star, 24), starCount];
+        StarRewards.Add(new Row { Height = Length.Fill, Align = Anchor.Centre, Gap = 6, With = stars });
+        StarRewards.Add(warningStarReward);
+
+        var name = new Widget { Height = 44, Skin = Skins.Field, With = [placeName] };
+        var pages = new Row { Anchor = Anchor.Centre, Width = 400, Gap = 8, With = [PreviousMap, name, NextMap] };
+        var top = new Widget { Height = 48, Margin = new(Inset, BarHeight + 10, Inset, 0), With = [Modes, pages, StarRewards] };
 
         // Between the backdrop and the top bar.
         Add(new Widget { Map, top, Card }).MoveToIndex(1);
     }
 
-    public MapManager Map { get; } = new() { Anchor = Anchor.Centre, Y = -36 };
+    public MapManager Map { get; } = new() { Anchor = Anchor.Centre };
 
-    public TabBar Modes { get; } = new("Normal", "Hard", "Nightmare") { Width = 390 };
+    public TabBar Modes { get; } = new("Normal", "Hard", "Nightmare") { Anchor = Anchor.Left, Width = 390 };
 
     public IconButton PreviousMap { get; } = new("PreviousMap", Icons.Glyph("arrow-left"), ButtonLook.Outlined) { Keys = [Key.Left] };
 
     public IconButton NextMap { get; } = new("NextMap", Icons.Glyph("arrow-right"), ButtonLook.Outlined) { Keys = [Key.Right] };
 
-    public SoundForButtom StarRewards { get; } = new("StarRewards") { Size = new(170, 48), Skin = ButtonLook.Outlined.Skin };
+    public SoundForButtom StarRewards { get; } =
+        new("StarRewards") { Anchor = Anchor.Right, Size = new(170, 48), Skin = ButtonLook.Outlined.Skin };
 
     public LevelCard Card { get; } = new() { Anchor = Anchor.Bottom, Margin = new(Bottom: 12) };
-
-    private Badge WarningStarReward => field ??= StarRewards.Add(new Badge());
 
     public void Show(LevelId selection, DataController data)
     {
@@ -47,11 +50,26 @@ internal sealed class CampaignLayout : PanelFrame
         Title.SetTerm("MapName", chapter.dataMode[selection.Mode].dataMap[selection.Map].Name, selection.Chapter + 1);
         placeName.Term = $"place{selection.GetPlace()}";
         Modes.Selected = selection.Mode;
-        foreach (var (cover, mode) in lockModeObj.Zip(data.saveChapter[selection.Chapter].infoMode))
-            cover.Active = !mode.unlockMode;
+        DisplayLockMode(data.saveChapter[selection.Chapter]);
         Map.ShowInfo(selection);
-        Card.Show(selection);
+        Card.DisplayInfoQuestOfLevel(selection);
     }
 
-    public void ShowStars(MapStars stars) => (starCount.Text, WarningStarReward.Active) = ($"{stars.Count}/{MapStars.Most}", stars.AnyToClaim);
+    public void ShowStars(MapStars stars) => (starCount.Text, warningStarReward.Active) = (stars.Tally, stars.AnyToClaim);
+
+    /// <summary>It hangs from a tab's lower edge, clear of the longest caption.</summary>
+    private static Widget Padlock() => new()
+    {
+        Anchor = Anchor.Bottom,
+        Y = 17,
+        Size = new(30, 24),
+        Skin = Skins.Field,
+        With = [new Image(Icons.Glyph("lock"), 16) { Anchor = Anchor.Centre, Tint = Palette.Gold }],
+    };
+
+    private void DisplayLockMode(SaveChapter chapter)
+    {
+        foreach (var (padlock, mode) in lockModeObj.Zip(chapter.infoMode))
+            padlock.Active = !mode.unlockMode;
+    }
 }

@@ -7,7 +7,7 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu.Campaign;
 
-/// <summary>One map of the campaign: the player picks a level and plays or sweeps it. The profile learns of the pick only on playing.</summary>
+/// <summary>One map of the campaign, on which a level is picked to play or sweep. The profile learns of it only on playing.</summary>
 public sealed class CampainPanel : PropertiesForPanel, IShopOrigin
 {
     public const int ManySweeps = 10;
@@ -59,7 +59,7 @@ public sealed class CampainPanel : PropertiesForPanel, IShopOrigin
             return;
 
         Selection = Selection with { Level = level };
-        view.Card.Show(Selection);
+        view.Card.DisplayInfoQuestOfLevel(Selection);
         view.Map.MoveGate(level);
         this.Events.SELECT_LEVELS($"select_lv_click_level_{level}_chapter_{Selection.Chapter}_map_{Selection.Map}_mode_{Selection.Mode}");
     }
@@ -127,9 +127,7 @@ public sealed class CampainPanel : PropertiesForPanel, IShopOrigin
         var refusal = this.Data.Inventory.CheckFullSlotItem() ? DataParam.NOTICEINVENTORYFULL
             : this.Data.Wallet.GetStamina() < stamina ? DataParam.NOTICENOTENOUGHSTAMINA
             : null;
-        if (refusal is not null)
-            this.PopUps.ShowWarningPanel(refusal);
-        return refusal is null;
+        return !this.PopUps.Refuses(refusal);
     }
 
     private void SweepForStamina(int times)
@@ -147,12 +145,13 @@ public sealed class CampainPanel : PropertiesForPanel, IShopOrigin
             this.Ads.ShowVideo(() => Sweep(times));
     }
 
+    private LevelRewards Reward1() =>
+        this.Data.Campaign.RewardBooster(Selection, this.Data.Random.Next(PercentRoll), this.Data.Random.Next(PercentRoll));
+
     private void Sweep(int times)
     {
-        var data = this.Data;
         this.Hub.CheckOriginLevelUserAndHero();
-        List<LevelRewards> sweeps =
-            [.. Enumerable.Range(0, times).Select(_ => data.Campaign.RewardBooster(Selection, data.Random.Next(PercentRoll), data.Random.Next(PercentRoll)))];
+        List<LevelRewards> sweeps = [.. Enumerable.Range(0, times).Select(_ => Reward1())];
 
         IEnumerable<Reward> totals =
         [

@@ -25,7 +25,8 @@ internal sealed class ChapterCard : SoundForButtom
                 new Label(Styles.Figure with { Size = 25 }, $"chaptername{chapter + 1}"),
             ],
         };
-        Add(new Column { Height = Length.Fill, With = [picture, new Row { Height = Length.Fill, Padding = new(12, 0), With = [names, stars] }] });
+        var foot = new Row { Height = Length.Fill, Padding = new(12, 0), With = [names, stars] };
+        Add(new Column { Height = Length.Fill, With = [picture, foot] });
     }
 
     public void Show(SaveChapter chapter)

@@ -13,13 +13,7 @@ internal sealed class GateMarker : WorldView
     {
         (Name, Anchor, Size) = ("Gate", Anchor.Centre, Vector2.Zero);
         World.Add(gateSkeleton);
-        gateSkeleton.Completed += clip =>
-        {
-            if (clip.Name == Vanishing)
-                place();
-            if (clip.Name != Standing)
-                PlayAnimGate(clip.Name == Vanishing ? Appearing : Standing);
-        };
+        gateSkeleton.Completed += clip => EndAnim(clip.Name, place);
     }
 
     public bool IsBoss { set => gateSkeleton.Skin = value ? "Gate_Boss" : "Gate_Normal"; }
@@ -27,6 +21,19 @@ internal sealed class GateMarker : WorldView
     public void Stand() => PlayAnimGate(Standing);
 
     public void Move() => PlayAnimGate(Vanishing);
+
+    private void EndAnim(string clip, Action place)
+    {
+        if (clip == Vanishing)
+        {
+            place();
+            PlayAnimGate(Appearing);
+        }
+        else if (clip == Appearing)
+        {
+            PlayAnimGate(Standing);
+        }
+    }
 
     private void PlayAnimGate(string name)
     {

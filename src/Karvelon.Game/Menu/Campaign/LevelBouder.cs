@@ -17,7 +17,15 @@ internal sealed class LevelBouder : SoundForButtom
         (Anchor, Size) = (Anchor.Centre, new Vector2(84));
         starObj = new Row { Width = Length.Auto, With = stars };
         Add(levelText);
-        Add(new Row { Anchor = Anchor.Bottom, Width = Length.Auto, Y = 6, Padding = new(6, 2), Skin = Skins.Field, With = [lockObj, starObj] });
+        Add(new Row
+        {
+            Anchor = Anchor.Bottom,
+            Width = Length.Auto,
+            Y = 6,
+            Padding = new(6, 2),
+            Skin = Skins.Field,
+            With = [lockObj, starObj],
+        });
     }
 
     public void ShowInfo(LevelId level, SaveChapter.InfoLevel progress)

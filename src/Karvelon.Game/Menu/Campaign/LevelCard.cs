@@ -17,7 +17,8 @@ internal sealed class LevelCard : Row
     private readonly Label rewardsTitle = new(Styles.Caption);
     private readonly UIBouder[] rewards = [.. Enumerable.Range(0, MostRewards).Select(_ => new UIBouder(68))];
     private readonly Grid bouderBooster;
-    private readonly Label sweepHint = new(Styles.Note, "sweephint") { Width = Length.Fill, Height = 86, Padding = 10, Skin = Skins.Inset, Wraps = true };
+    private readonly Label sweepHint = Hint("sweephint");
+    private readonly Label lockedHint = Hint("lockedlevelhint");
 
     public LevelCard() : base("Level")
     {
@@ -29,7 +30,7 @@ internal sealed class LevelCard : Row
         Add(Section(Length.Fill, stageName, quests));
         Add(Section(364, rewardsTitle, new Row { Height = 86, Gap = 6, With = rewards }));
         Add(Section(244, new Label(Styles.Caption, "Sweep"), bouderBooster, sweepHint));
-        Add(new Widget { Size = new(180, 92), With = [Play] });
+        Add(new Widget { Size = new(180, 92), With = [Play, lockedHint] });
     }
 
     public PriceButton Play { get; } = new("Play", Icons.Stamina, "Play")
@@ -47,7 +48,7 @@ internal sealed class LevelCard : Row
 
     public PriceButton WatchMany { get; } = new("VideoSweep10", Icons.Glyph("video"), look: ButtonLook.Free);
 
-    public void Show(LevelId id)
+    public void DisplayInfoQuestOfLevel(LevelId id)
     {
         var (level, progress) = (this.Data.Tables.Level(id), this.Data.Campaign.Progress(id));
         stageName.Phrase = id.StageName();
@@ -55,11 +56,16 @@ internal sealed class LevelCard : Row
         ShowRewards(level, progress.isFirstTime);
 
         (Play.Active, Play.Price) = (progress.unlockLevel || this.Data.isHack, level.Stamina);
+        lockedHint.Active = !Play.Active;
         bouderBooster.Active = progress.Stars == SaveChapter.InfoLevel.StarCount;
         sweepHint.Active = !bouderBooster.Active;
         ShowSweep(SweepOnce, WatchOnce, 1, level.Stamina);
         ShowSweep(SweepMany, WatchMany, CampainPanel.ManySweeps, level.Stamina);
     }
+
+    /// <summary>Stands in the place of buttons that are still to be earned.</summary>
+    private static Label Hint(string term) =>
+        new(Styles.Note, term) { Width = Length.Fill, Height = Length.Fill, Padding = 10, Skin = Skins.Inset, Wraps = true };
 
     private static Column Section(Length width, params Widget[] parts) =>
         new() { Width = width, Height = Length.Fill, Align = Anchor.Left, Gap = 6, With = parts };

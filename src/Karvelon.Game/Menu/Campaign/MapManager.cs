@@ -8,6 +8,9 @@ namespace Karvelon.Game.Menu.Campaign;
 /// <summary>The illustrated map: ten level buttons along its road, and the gate that stands on the chosen one.</summary>
 internal sealed class MapManager : Image
 {
+    /// <summary>How far above the middle it lies, so that the road clears the level's card.</summary>
+    private const float Lift = 44;
+
     private static readonly Color[] ModeTints = [Color.White, Color.Rgb(0xe6c3c3), Color.Rgb(0xa892c8)];
 
     private readonly LevelBouder[] levelBouders;
@@ -20,7 +23,8 @@ internal sealed class MapManager : Image
         Name = "Map";
         lines = [.. Enumerable.Range(1, LevelId.LevelsPerMap - 1).Select(_ => Add(new Trail()))];
         gate = Add(new GateMarker(SetPosSelectMapObj));
-        levelBouders = [.. Enumerable.Range(0, LevelId.LevelsPerMap).Select(level => Add(new LevelBouder(level) { Clicked = () => ClickMe(level) }))];
+        levelBouders = [.. Enumerable.Range(0, LevelId.LevelsPerMap).Select(level =>
+            Add(new LevelBouder(level) { Clicked = () => ClickMe(level) }))];
     }
 
     public Action<int>? LevelClicked { get; set; }
@@ -39,6 +43,7 @@ internal sealed class MapManager : Image
                 lines[level - 1].Show(place.LevelPoints[level - 1], place.LevelPoints[level], progress[level].unlockLevel);
         }
 
+        KeepToTheFoot();
         SetPosSelectMapObj();
         gate.Stand();
     }
@@ -48,6 +53,11 @@ internal sealed class MapManager : Image
         map = map with { Level = level };
         gate.Move();
     }
+
+    protected override void Update() => KeepToTheFoot();
+
+    /// <summary>A tall window needs no lift, and would show the picture's lower edge.</summary>
+    private void KeepToTheFoot() => Y = -Math.Clamp((Size.Y - Stage.ViewSize.Y) / 2, 0, Lift);
 
     private bool IsOpen(int level) => this.Data.isHack || this.Data.Campaign.Progress(map with { Level = level }).unlockLevel;
 
@@ -59,7 +69,11 @@ internal sealed class MapManager : Image
             this.PopUps.ShowWarningPanel(DataParam.NOTICEUNLOCKLEVEL);
     }
 
-    private void SetPosSelectMapObj() => (gate.Position, gate.IsBoss, gate.Active) = (levelBouders[map.Level].Position, map.IsBossLevel, IsOpen(map.Level));
+    private void SetPosSelectMapObj()
+    {
+        gate.Position = levelBouders[map.Level].Position;
+        (gate.IsBoss, gate.Active) = (map.IsBossLevel, IsOpen(map.Level));
+    }
 
     /// <summary>The dotted line from one button to the next: white once the next is open, black until then.</summary>
     private sealed class Trail : Widget
@@ -70,7 +84,11 @@ internal sealed class MapManager : Image
 
         public Trail() => (Anchor, Size) = (Anchor.Centre, Vector2.Zero);
 
-        public void Show(Vector2 from, Vector2 to, bool open) => (Position, span, Tint) = (from, to - from, open ? Color.White : Color.Black.Faded(0.45f));
+        public void Show(Vector2 from, Vector2 to, bool open)
+        {
+            (Position, span) = (from, to - from);
+            Tint = open ? Color.White : Color.Black.Faded(0.45f);
+        }
 
         protected override void Draw(Painter painter)
         {

@@ -8,13 +8,15 @@ namespace Karvelon.Game.Menu.Campaign;
 /// <summary>The stars won on the map that a level is on, and the rewards that they open.</summary>
 public sealed class MapStars(DataController data, LevelId level)
 {
-    public const int Most = LevelId.LevelsPerMap * SaveChapter.InfoLevel.StarCount;
+    private const int Most = LevelId.LevelsPerMap * SaveChapter.InfoLevel.StarCount;
 
     private readonly StarRewardMap row = data.Tables.starRewardData[level.Chapter].dataStarRewardMode[level.Mode].starRewardMap[level.Map];
     private readonly List<SaveStarReward.InfoStarReward> saved =
         data.saveStarReward[level.Chapter].starRewardMode[level.Mode].infoStarRewardMap[level.Map].infoStarReward;
 
-    public int Count { get; } = data.Campaign.MapProgress(level).infoLevel.Sum(progress => progress.Stars);
+    public int countStar { get; } = data.Campaign.MapProgress(level).infoLevel.Sum(progress => progress.Stars);
+
+    public string Tally => $"{countStar}/{Most}";
 
     public IReadOnlyList<int> Thresholds => row.Star;
 
@@ -24,7 +26,7 @@ public sealed class MapStars(DataController data, LevelId level)
 
     public bool IsClaimed(int index) => saved[index].done;
 
-    public bool CanClaim(int index) => !IsClaimed(index) && Count >= Thresholds[index];
+    public bool CanClaim(int index) => !IsClaimed(index) && countStar >= Thresholds[index];
 
     public IReadOnlyList<Reward> Claim(int index)
     {

@@ -17,7 +17,7 @@ public sealed class StarRewardPanel : PropertiesForPopUp
 
     public void OpenMe(MapStars stars)
     {
-        numberCurrentStarText.Label.Text = $"{stars.Count}/{MapStars.Most}";
+        numberCurrentStarText.Label.Text = stars.Tally;
         foreach (var (index, cell) in bouderStarReward.Index())
         {
             cell.ActiveMe(stars);

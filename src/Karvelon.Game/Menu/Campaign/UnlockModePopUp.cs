@@ -8,13 +8,14 @@ namespace Karvelon.Game.Menu.Campaign;
 /// <summary>Tells of the map, mode or chapter that the last win opened, and offers to go there.</summary>
 public sealed class UnlockModePopUp : PropertiesForPopUp
 {
+    private readonly Image emblem = new(Icons.Menu("campaign"), 132) { Anchor = Anchor.Centre };
     private readonly Label desText = new(Styles.Body with { Size = 20 }) { Width = Length.Fill, Wraps = true };
 
     public UnlockModePopUp() => Add(new PopUpFrame("The way is open")
     {
         Content =
         [
-            new Widget { Height = 170, With = [new Shine(340, Palette.Gold), new Image(Icons.Menu("campaign"), 132) { Anchor = Anchor.Centre }] },
+            new Widget { Height = 170, With = [new Shine(340, Palette.Gold), emblem] },
             desText,
             PopUpFrame.Buttons(
                 new TextButton("Later") { Clicked = CloseMe },

@@ -28,9 +28,5 @@ internal sealed class TestButtons : Widget
 
     private void BtnTestShow() => testObj.Active = !testObj.Active;
 
-    private void BtnTest(TestButton button)
-    {
-        if (this.Data.Developer.BtnTest(button) is { } refusal)
-            this.PopUps.ShowWarningPanel(refusal);
-    }
+    private void BtnTest(TestButton button) => this.PopUps.Refuses(this.Data.Developer.BtnTest(button));
 }

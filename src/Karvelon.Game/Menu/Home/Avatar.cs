@@ -15,6 +15,10 @@ public sealed class Avatar : Widget
     public int Index
     {
         get;
-        set => (field, portrait.Sprite) = (value, HeroKind.All[value].PortraitOf(new SaveHero()));
+        set
+        {
+            field = value;
+            portrait.Sprite = HeroKind.All[value].PortraitOf(SaveHero.NoCostume);
+        }
     }
 }

@@ -16,9 +16,7 @@ public abstract class NameEntry : PropertiesForPopUp
         var refusal = name == "" || !DataParam.IsSpecialCharacters(name) ? DataParam.NOTICECHANGENAMEFAIL
             : name.Length is < Shortest or > Longest ? DataParam.NOTICENAMELONGER
             : null;
-        if (refusal is not null)
-            this.PopUps.ShowWarningPanel(refusal);
-        return refusal is null;
+        return !this.PopUps.Refuses(refusal);
     }
 
     protected void Adopt(string name)

@@ -34,8 +34,12 @@ internal sealed class AccountTab : Widget
 
     protected override void OnEnable() => Display();
 
-    private static void DisplayLink(SettingCard card, TextButton button, bool isLinked) =>
-        (card.Note.Term, card.Note.Color, button.Active) = (isLinked ? "connect" : "notconnect", isLinked ? Palette.Gain : null, !isLinked);
+    private static void DisplayLink(SettingCard card, TextButton button, bool isLinked)
+    {
+        card.Note.Term = isLinked ? "connect" : "notconnect";
+        card.Note.Color = isLinked ? Palette.Gain : null;
+        button.Active = !isLinked;
+    }
 
     private void Display()
     {
@@ -93,14 +97,16 @@ internal sealed class AccountTab : Widget
     private void BtnSave(int saveOnlyId)
     {
         WaitPanel.OpenMe();
-        Server.PushInfoToServer(saveOnlyId, saved =>
-        {
-            WaitPanel.CloseMe();
-            if (!saved)
-                this.PopUps.ShowWarningPanel("savefailed");
-            else if (saveOnlyId != ClientServerData.OnlyIdentifiers)
-                this.Hub.DisplayText(Phrase.Of(DataParam.NOTICESAVECOMPLETE));
-        });
+        Server.PushInfoToServer(saveOnlyId, saved => DisableWaitPanel(saved, showNotice: saveOnlyId != ClientServerData.OnlyIdentifiers));
+    }
+
+    private void DisableWaitPanel(bool saved, bool showNotice)
+    {
+        WaitPanel.CloseMe();
+        if (!saved)
+            this.PopUps.ShowWarningPanel("savefailed");
+        else if (showNotice)
+            this.Hub.DisplayText(Phrase.Of(DataParam.NOTICESAVECOMPLETE));
     }
 
     private void BtnLoad()

@@ -33,6 +33,9 @@ public sealed class SettingPanel : PropertiesForPanel
             this.Events.MAIN_CLICK("main_click_profile");
     }
 
-    public void ChangeTab(SettingTab tab) =>
-        (view.Tabs.Selected, view.Options.Active, view.Account.Active) = ((int)tab, tab == SettingTab.Settings, tab == SettingTab.Account);
+    public void ChangeTab(SettingTab tab)
+    {
+        view.Tabs.Selected = (int)tab;
+        (view.Options.Active, view.Account.Active) = (tab == SettingTab.Settings, tab == SettingTab.Account);
+    }
 }

@@ -52,15 +52,30 @@ public sealed class HeroTabTests : IDisposable
         Data.Wallet.AddDiamond(5000);
         game.ClickEach("Home/Hero", "Hero1", "Read more");
         Assert.True(game.Shows("forty caravans"));
-        game.ClickEach("Read more", "Costume0/Buy", "Costume1/Free", "Tabs/Skills");
+        game.ClickEach("Read more", "Costume0/Buy", "Costume1/Store", "Tabs/Skills");
 
-        Assert.True(game.Shows("A caravan guard") && game.Shows("Unlock this hero first"));
+        Assert.True(game.Shows("A caravan guard") && game.Shows("Unlock hero first"));
         Assert.False(game.CanClick("Evolve") || game.CanClick("Unlock") || game.CanClick("HeroSlot0"));
         Assert.Equal(5000, Data.Wallet.GetDiamond());
         Assert.DoesNotContain(true, Data.saveHero[1].costumeUnlock);
 
         game.ClickEach("Back", "Home/Hero");
         Assert.Equal(0, game.Menu.Panel<HeroAndSkillPanel>().currentHero);
+    }
+
+    [Fact]
+    public void A_locked_hero_other_than_the_gunner_is_unlocked_for_nothing_and_joins_the_party()
+    {
+        Data.Training.UnlockHero(Levels.Gunner);
+        (Data.saveHero[0].Unlock, Data.player.currentHero[0]) = (false, -1);
+        var purse = (Data.Wallet.GetGold(), Data.Wallet.GetDiamond());
+        game.ClickEach("Home/Hero", "Unlock");
+
+        Assert.Equal([0, Levels.Gunner], Data.player.currentHero);
+        Assert.Equal(purse, (Data.Wallet.GetGold(), Data.Wallet.GetDiamond()));
+        Assert.True(game.CanClick("Evolve") && !IsShown("Hero0/Lock"));
+        game.Click("Tabs/Skills");
+        Assert.True(game.CanClick("HeroSlot0"));
     }
 
     [Fact]
@@ -75,7 +90,7 @@ public sealed class HeroTabTests : IDisposable
         Assert.Equal("skin_default", SkinOnShow);
 
         Data.Wallet.AddDiamond(1);
-        game.ClickEach("Costume0/Buy", "Costume1/Free");
+        game.ClickEach("Costume0/Buy", "Costume1/Store");
         Assert.Equal((0, SaveHero.NoCostume, "1_0"), ((int)Data.Wallet.GetDiamond(), hero.costumeSelect, Data.player.nameCostumeCanBuy));
 
         game.ClickThrough("Costume0/Use");

@@ -31,9 +31,9 @@ public sealed class SkillTabTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Skill", 40, "Unlock the previous skill first")]
-    [InlineData("HeroSlot", 100, "Unlock the previous slot first")]
-    [InlineData("SkillSlot", 100, "Unlock the previous slot first")]
+    [InlineData("Skill", 40, "Unlock previous skill")]
+    [InlineData("HeroSlot", 100, "Unlock previous slot")]
+    [InlineData("SkillSlot", 100, "Unlock previous slot")]
     public void Skills_and_slots_are_bought_in_order(string cell, int price, string outOfOrder)
     {
         Open();
@@ -57,13 +57,13 @@ public sealed class SkillTabTests : IDisposable
         var price = Skills[0].goldUpgrade;
         Open();
         game.Click("Info/Upgrade");
-        Assert.True(game.Shows("Not enough gold") && !game.Shows("Raise the hero's level"));
+        Assert.True(game.Shows("Not enough gold") && !game.Shows("Training hero to upgrade more"));
 
         Data.Wallet.AddGold(10000);
         Data.Levels.LevelUp(0);
         game.ClickEach("Info/Upgrade", "Info/Upgrade");
         Assert.Equal((1, 10000 - price), (Skills[0].Level, (int)Data.Wallet.GetGold()));
-        Assert.True(game.Shows("Raise the hero's level") && game.Shows($"Damage: {Skills[0].Damage}%"));
+        Assert.True(game.Shows("Training hero to upgrade more") && game.Shows($"Damage: {Skills[0].Damage}%"));
     }
 
     [Fact]

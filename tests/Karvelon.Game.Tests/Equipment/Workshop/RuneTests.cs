@@ -1,4 +1,5 @@
 using Karvelon.Data.Profile;
+using Karvelon.Game.Ui;
 using Karvelon.Tools.Play;
 using static Karvelon.Data.COLORITEM;
 using static Karvelon.Data.TYPEITEM;
@@ -54,6 +55,7 @@ public sealed class RuneTests : WorkshopTestBase
         Data.player.totalSlotRuneInventory = 1;
         game.ClickEach(Remove, Yes);
         Assert.True(game.Shows("Not enough gold") && item.Slot_rune[0] == rune);
+        Assert.False(game.Find<UIBouder>("Sockets/Cell0").IsChosen);
 
         Data.player.gold = 2000;
         game.ClickEach(Remove, Yes);
