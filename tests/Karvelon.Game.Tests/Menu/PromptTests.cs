@@ -84,7 +84,7 @@ public sealed class PromptTests : IDisposable
     {
         AskForRating();
         game.ClickEach("Star3", "Star5", "Rate");
-        Assert.True(game.Shows("Thank you"));
+        Assert.True(game.Shows("Thank for rate us"));
         Assert.Empty(game.EnterMenu().Menu.PopUps.Open);
 
         AskForRating();

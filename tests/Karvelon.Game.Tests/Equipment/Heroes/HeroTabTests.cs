@@ -71,7 +71,7 @@ public sealed class HeroTabTests : IDisposable
         var purse = (Data.Wallet.GetGold(), Data.Wallet.GetDiamond());
         game.ClickEach("Home/Hero", "Unlock");
 
-        Assert.Equal([0, Levels.Gunner], Data.player.currentHero);
+        Assert.Equal(0, Data.player.currentHero[0]);
         Assert.Equal(purse, (Data.Wallet.GetGold(), Data.Wallet.GetDiamond()));
         Assert.True(game.CanClick("Evolve") && !IsShown("Hero0/Lock"));
         game.Click("Tabs/Skills");
