@@ -35,7 +35,8 @@ internal sealed class Devices(InputState input)
 
     private void PollMouse(Vector2 viewSize)
     {
-        var position = Raylib.GetMousePosition() * viewSize / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        var window = Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var position = Raylib.GetMousePosition() * viewSize / window;
         if (position != pointer)
             input.MovePointer(pointer = position);
 

@@ -26,7 +26,9 @@ public abstract class Behaviour
 
     private protected virtual bool WantsToRun => true;
 
-    /// <summary>Calls <paramref name="action"/> after so many seconds of game time. Use a <see cref="TimedCall"/> to be able to cancel it.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> after so many seconds of game time. Use a <see cref="TimedCall"/> to be able to cancel it.
+    /// </summary>
     public void After(float seconds, Action action) => Stage.Scheduler.After(this, seconds, action);
 
     /// <summary>Runs a routine up to its first wait at once, and the rest over the coming frames.</summary>

@@ -83,7 +83,9 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
     public Vector2 WorldPosition
     {
         get => Parent?.ToWorld(position) ?? position;
-        set => Position = Parent is not null && Matrix3x2.Invert(Parent.WorldMatrix, out var inverse) ? Vector2.Transform(value, inverse) : value;
+        set => Position = Parent is not null && Matrix3x2.Invert(Parent.WorldMatrix, out var inverse)
+            ? Vector2.Transform(value, inverse)
+            : value;
     }
 
     public Vector2 WorldScale => Parent is null ? Scale : Scale * Parent.WorldScale;

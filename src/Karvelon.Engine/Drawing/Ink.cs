@@ -19,5 +19,6 @@ public readonly record struct Ink(Color Tint, Blend Blend = Blend.Normal)
     public static implicit operator Ink(Color tint) => new(tint);
 
     /// <summary>The sprite's shape in one flat colour.</summary>
-    public static Ink Silhouette(Color color, Blend blend = Blend.Normal) => new(Color.White.Faded(color.A), blend) { Wash = color with { A = 1 } };
+    public static Ink Silhouette(Color color, Blend blend = Blend.Normal) =>
+        new(Color.White.Faded(color.A), blend) { Wash = color with { A = 1 } };
 }

@@ -49,8 +49,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         var oldest = age <= style.Life.Max ? 0 : style.Burst + (int)((age - style.Life.Max) * style.Rate);
         for (var number = oldest; number < born; number++)
         {
+            var origin = style.LeaveBehind ? Vector2.Transform(birthplaces[number % birthplaces.Length], toLocal) : default;
             if (number % 3 <= (int)Stage.Quality)
-                DrawParticle(painter, number, style.LeaveBehind ? Vector2.Transform(birthplaces[number % birthplaces.Length], toLocal) : default);
+                DrawParticle(painter, number, origin);
         }
     }
 
@@ -75,7 +76,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         var turn = style.FaceMotion ? Maths.Angle(launch * slowing + fall) : spin * (time + dice.Roll((0, 4)));
         var size = dice.Roll(style.Size) * float.Lerp(1, style.Growth, progress);
         var opacity = Maths.InverseLerp(0, style.FadeIn, progress) * Maths.InverseLerp(1, 1 - style.FadeOut, progress);
-        painter.Draw(sprite, Maths.Transform(position * ToPixels, -turn, new Vector2(size)), new Ink((style.Color * Tint).Faded(opacity), style.Blend));
+        var ink = new Ink((style.Color * Tint).Faded(opacity), style.Blend);
+        painter.Draw(sprite, Maths.Transform(position * ToPixels, -turn, new Vector2(size)), ink);
     }
 
     /// <summary>The same run of numbers for the same particle at every frame.</summary>

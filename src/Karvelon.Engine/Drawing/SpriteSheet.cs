@@ -69,6 +69,8 @@ public sealed class SpriteSheet
 
         float[] numbers = [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)];
-        return numbers.Length == count && numbers.All(float.IsFinite) ? numbers : throw Problem(element, $"{attribute} needs {count} numbers");
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw Problem(element, $"{attribute} needs {count} numbers");
     }
 }

@@ -15,4 +15,5 @@ public enum InputKind
 }
 
 /// <summary>One thing the player did. Positions are in design pixels; a wheel turned away from the player is positive.</summary>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, Key Key = Key.None, float Wheel = 0, char Character = '\0');
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position = default, Key Key = Key.None, float Wheel = 0, char Character = '\0');

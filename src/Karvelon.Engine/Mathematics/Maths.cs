@@ -8,7 +8,8 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) => from == to ? 1 : Clamp01((value - from) / (to - from));
 
     /// <summary>Lands exactly on the target once it is within reach.</summary>
-    public static float MoveTowards(float from, float to, float reach) => Math.Abs(to - from) <= reach ? to : from + Math.Sign(to - from) * reach;
+    public static float MoveTowards(float from, float to, float reach) =>
+        Math.Abs(to - from) <= reach ? to : from + Math.Sign(to - from) * reach;
 
     /// <inheritdoc cref="MoveTowards(float, float, float)"/>
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float reach)

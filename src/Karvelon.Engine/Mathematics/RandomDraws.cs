@@ -8,7 +8,8 @@ public static class RandomDraws
     public static int Range(this Random random, int from, int to) => from <= to ? random.Next(from, to) : from - random.Next(from - to);
 
     /// <summary>Includes both bounds.</summary>
-    public static float Range(this Random random, float from, float to) => float.Lerp(from, to, random.Next(FloatSteps + 1) / (float)FloatSteps);
+    public static float Range(this Random random, float from, float to) =>
+        float.Lerp(from, to, random.Next(FloatSteps + 1) / (float)FloatSteps);
 
     public static T Pick<T>(this Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 }

@@ -12,7 +12,8 @@ public sealed class PreferenceStore
     public const string FileName = "prefs.json";
     public const string BackupName = "prefs.backup.json";
 
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Format =
+        new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly DataFolder folder;
     private readonly Dictionary<string, object> values;
@@ -99,7 +100,8 @@ public sealed class PreferenceStore
         }
     }
 
-    private string FreeNameAside() => Enumerable.Range(1, int.MaxValue).Select(n => folder[$"prefs.damaged-{n}.json"]).First(path => !File.Exists(path));
+    private string FreeNameAside() =>
+        Enumerable.Range(1, int.MaxValue).Select(n => folder[$"prefs.damaged-{n}.json"]).First(path => !File.Exists(path));
 
     private Dictionary<string, object>? Read(string name)
     {
@@ -109,7 +111,8 @@ public sealed class PreferenceStore
                 entry => entry.Key,
                 entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || DataFolder.IsDiskTrouble(error))
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or FormatException || DataFolder.IsDiskTrouble(error))
         {
             return null;
         }

@@ -33,7 +33,9 @@ public sealed class PainterTests : IDisposable
         stage.Draw(snapshot.Painter);
 
         SKColor At(float right, float up) => snapshot.PixelAt((int)(width / 2 + right * scale), (int)(height - (140 + up) * scale));
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black, SKColors.Black, SKColors.Black], [At(-5, 5), At(-55, 55), At(5, 5), At(-5, -5), At(-86, 86)]);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Black, SKColors.Black, SKColors.Black],
+            [At(-5, 5), At(-55, 55), At(5, 5), At(-5, -5), At(-86, 86)]);
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public sealed class AnalyticsTests : IDisposable
     {
         for (var sent = 0; sent < 200; sent++)
             Events.FEEDBACK_USER(new string('x', 5000));
-        Assert.InRange(Directory.GetFiles(playtest.Folder.Path, "*.jsonl").Sum(file => new FileInfo(file).Length), 1, 2.1 * EventFile.LargestSize);
+        var size = Directory.GetFiles(playtest.Folder.Path, "*.jsonl").Sum(file => new FileInfo(file).Length);
+        Assert.InRange(size, 1, 2.1 * EventFile.LargestSize);
 
         File.Delete(playtest.Folder[EventFile.FileName]);
         Directory.CreateDirectory(playtest.Folder[EventFile.FileName]);

@@ -15,8 +15,8 @@ public static class ShotsCommand
     public static Command Create()
     {
         var directory = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var names = new Argument<string[]>("NAME") { Description = "Views, or folders of views (\"menu\"). All by default." };
-        var size = new Option<string>("--size") { Description = "The window's size.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+        var names = new Argument<string[]>("NAME") { Description = "Views, or folders of views (\"shop\"). All by default." };
+        var size = new Option<string>("--size") { HelpName = "WxH", DefaultValueFactory = _ => WindowSize.Usual.ToString() };
         var language = new Option<string>("--language") { HelpName = "NAME", DefaultValueFactory = _ => Localization.English };
         language.AcceptOnlyFromAmong([.. Localization.Languages]);
         var command = new Command("shots", "Render views to PNG.") { directory, names, size, language };

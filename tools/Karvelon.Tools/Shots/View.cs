@@ -15,7 +15,8 @@ public sealed record View(string Name, Action<Playtest> Arrange)
     public bool OnRequest { get; init; }
 
     /// <summary>The menu of a well-stocked profile, after some clicks.</summary>
-    public static View InMenu(string name, params string[] clicks) => new(name, game => game.StartInMenu(stocked: true).ClickThrough(clicks));
+    public static View InMenu(string name, params string[] clicks) =>
+        new(name, game => game.StartInMenu(stocked: true).ClickThrough(clicks));
 }
 
 /// <summary>A set of views. Every class here that implements this is found by itself.</summary>
