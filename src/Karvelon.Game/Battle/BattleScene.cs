@@ -21,8 +21,7 @@ public static class BattleScene
         }
 
         BattlePopups.Register(stage.Resources);
-        stage.Scenes.Register((int)SceneIndex.Battle, scene =>
-            Build(scene, stage.Resources.Create<Mapcontroller>(LevelLayout.ResourcePath(data.player.Selection))));
+        stage.Scenes.Register((int)SceneIndex.Battle, scene => Build(scene, LoadLevelMap(stage, data.player.Selection)));
     }
 
     public static void Build(Scene scene, Mapcontroller map)
@@ -41,4 +40,7 @@ public static class BattleScene
         scene.World.Add(new TutorialIngame(battle, map, hints));
         scene.World.Add(map);
     }
+
+    private static Mapcontroller LoadLevelMap(Stage stage, LevelId level) =>
+        stage.Resources.Create<Mapcontroller>(LevelLayout.ResourcePath(level));
 }

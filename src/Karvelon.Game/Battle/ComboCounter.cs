@@ -16,7 +16,8 @@ public sealed class ComboCounter(ComboDisplay display) : Component
 
     public void ComHit()
     {
-        bestCombohit = Math.Max(bestCombohit, ++totalCombohit);
+        totalCombohit++;
+        bestCombohit = Math.Max(bestCombohit, totalCombohit);
         timeCombohit = WindowSeconds;
         display.Show(totalCombohit);
     }

@@ -11,14 +11,6 @@ using Quest = Karvelon.Data.DailyQuest;
 
 namespace Karvelon.Game.Battle;
 
-/// <summary>How a battle has ended. It ends once.</summary>
-public enum Outcome
-{
-    Undecided,
-    Won,
-    Lost,
-}
-
 /// <summary>One battle: its level, its clock and counters, its outcome, and the way out of the scene.</summary>
 public sealed class Gamecontroller : Node, IBattle
 {
@@ -29,7 +21,8 @@ public sealed class Gamecontroller : Node, IBattle
 
     public Gamecontroller(LevelId level, Party party, BattleHud hud, BattlePopups popups) : base("Gamecontroller")
     {
-        (Level, Party, Hud, Popups) = (level, party, hud, popups);
+        (Level, Party) = (level, party);
+        (Hud, Popups) = (hud, popups);
         Combo = Add(new ComboCounter(hud.Combo));
         Add(new DeveloperKeys(this));
         hud.StageName.Phrase = Level.StageName();
@@ -139,16 +132,14 @@ public sealed class Gamecontroller : Node, IBattle
     protected override void Awake()
     {
         Time.Scale = 1;
-        Before = BattleStart.Of(this.Data);
-        this.Events.FLOW_FIRST_OPEN(LevelText("flow_play_chapter_"));
-        this.Events.LEVEL_MAP(LevelText(LevelEvent));
+        InitData();
     }
 
     protected override void Start()
     {
         MakeMenuPromptsDue();
         Hud.StartUIgameplay();
-        this.Data.AddTimeToCountPlay += AddTimeCountPlayToSave;
+        AddAction();
     }
 
     protected override void Update()
@@ -158,6 +149,13 @@ public sealed class Gamecontroller : Node, IBattle
     }
 
     protected override void OnDestroy() => DisAction();
+
+    private void InitData()
+    {
+        Before = BattleStart.Of(this.Data);
+        this.Events.FLOW_FIRST_OPEN(LevelText("flow_play_chapter_"));
+        this.Events.LEVEL_MAP(LevelText(LevelEvent));
+    }
 
     private void Win()
     {
@@ -169,7 +167,8 @@ public sealed class Gamecontroller : Node, IBattle
 
     private void Decide(Outcome outcome)
     {
-        (Outcome, Time.Scale) = (outcome, outcome == Outcome.Won ? LastKillTimeScale : 1);
+        Outcome = outcome;
+        Time.Scale = IsWon ? LastKillTimeScale : 1;
         Hud.Retire();
         Popups.Close(TypePopupIngame.Popup_Pause);
         Popups.Close(TypePopupIngame.Popup_Revive);
@@ -195,6 +194,8 @@ public sealed class Gamecontroller : Node, IBattle
         this.Data.player.timePlayGamePlay += timeGameplay;
         timeGameplay = 0;
     }
+
+    private void AddAction() => this.Data.AddTimeToCountPlay += AddTimeCountPlayToSave;
 
     private void DisAction() => this.Data.AddTimeToCountPlay -= AddTimeCountPlayToSave;
 }

@@ -2,33 +2,6 @@ using System.Collections.Frozen;
 
 namespace Karvelon.Game.Combat;
 
-/// <summary>What prices a hero's hit: the ordinary attack, or one of the six skills.</summary>
-public enum DamageKind
-{
-    Normal,
-    Skill1,
-    Skill2,
-    Skill3,
-    Skill4,
-    Skill5,
-    Skill6,
-}
-
-/// <summary>What a hero's hit does to an enemy besides hurting it.</summary>
-public enum AttackFamily
-{
-    None,
-
-    /// <summary>Keeps an airborne enemy up.</summary>
-    Ordinary,
-
-    /// <summary>Throws a grounded enemy up.</summary>
-    Launching,
-
-    /// <summary>Knocks an airborne enemy far.</summary>
-    Throwing,
-}
-
 /// <summary>What the name of a hero's attack box says, as "boxAttack_normal" or "skill3_holdfly".</summary>
 /// <param name="IsComboBlow">A kill by it is an ordinary kill; any other counts as a skill kill.</param>
 public readonly record struct AttackBox(DamageKind Damage, AttackFamily Family, bool IsComboBlow)

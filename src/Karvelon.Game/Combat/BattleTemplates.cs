@@ -10,7 +10,7 @@ namespace Karvelon.Game.Combat;
 /// <summary>What each of the battle's pools holds, and how many copies it starts with.</summary>
 public static class BattleTemplates
 {
-    public static IReadOnlyList<PoolTemplate<UnitPool, UnitParent>> Units { get; } =
+    public static IReadOnlyList<UnitPooler<UnitPool, UnitParent>> Units { get; } =
     [
         // The heroes' shots and skills
         new(UnitPool.MeleeSkill1, 1, () => new EffectSkill_Hero1("heroes/melee-skill1", "cut")),
@@ -51,7 +51,7 @@ public static class BattleTemplates
         new(UnitPool.FloatingNumber, 24, () => new ShowTextLable()),
     ];
 
-    public static IReadOnlyList<PoolTemplate<EffectPool, Node>> Effects { get; } =
+    public static IReadOnlyList<UnitPooler<EffectPool, Node>> Effects { get; } =
     [
         // The heroes'
         new(EffectPool.GunnerSkill4, 1, () => EffectTemplates.Clip("heroes/gunner-skill4", "blast", 1.5f)),

@@ -14,7 +14,9 @@ public sealed class ComboDisplay : Row
 
     public ComboDisplay() : base("Combo")
     {
-        (Active, Width, Height, Gap, Rotation, Align) = (false, Length.Auto, Length.Auto, 8, -6, Anchor.Bottom);
+        Active = false;
+        Width = Height = Length.Auto;
+        (Gap, Rotation, Align) = (8, -6, Anchor.Bottom);
         Add(txtCombohit);
         Add(one);
         Add(many);
@@ -23,7 +25,8 @@ public sealed class ComboDisplay : Row
 
     public void Show(int hits)
     {
-        (Active, Opacity, one.Active, many.Active) = (true, 1, hits == 1, hits != 1);
+        (Active, Opacity) = (true, 1);
+        (one.Active, many.Active) = (hits == 1, hits != 1);
         txtCombohit.SetNumber(hits);
         tweenTexthit.Restart();
     }

@@ -14,7 +14,8 @@ public sealed class GoPointer : Row
 
     public GoPointer() : base("handGo")
     {
-        (Active, Width, Height, Gap) = (false, Length.Auto, Length.Auto, -14);
+        (Active, Gap) = (false, -14);
+        Width = Height = Length.Auto;
         Add(new Label(Styles.Banner with { Size = 44 }, "GO") { Margin = new(Right: 22) });
         foreach (var chevron in chevrons)
             Add(chevron);

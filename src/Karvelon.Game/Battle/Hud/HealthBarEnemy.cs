@@ -41,8 +41,10 @@ public sealed class HealthBarEnemy : Widget
     {
         timeOff = Math.Max(0, timeOff - Time.Delta);
         barEnemy.Active = timeOff > 0;
-        fillHealthBar.Fill = Maths.MoveTowards(fillHealthBar.Fill, remaining.Fill, DrainPerStep);
+        RunHealthbar();
     }
+
+    private void RunHealthbar() => fillHealthBar.Fill = Maths.MoveTowards(fillHealthBar.Fill, remaining.Fill, DrainPerStep);
 
     private static Image Strip(Color color) => new(Skins.BarFill) { Width = Length.Fill, Height = Length.Fill, Tint = color };
 }

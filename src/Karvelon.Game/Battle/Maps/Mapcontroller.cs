@@ -83,13 +83,7 @@ public sealed class Mapcontroller : Node, IWaves
             return;
 
         allEnemyNormal--;
-        if (!CheckDieAllEnemy())
-            return;
-
-        if (currentTurn + 1 < mission.wave[currentWave].TotalTurn)
-            StartTurn(currentTurn + 1);
-        else
-            EndWave();
+        CheckDieAllEnemy();
     }
 
     protected override void OnAttached()
@@ -107,7 +101,17 @@ public sealed class Mapcontroller : Node, IWaves
         Scene.Camera.SnapToTarget();
     }
 
-    private bool CheckDieAllEnemy() => allEnemyNormal == 0;
+    /// <summary>Once a turn is cleared, goes on to the next or ends the wave.</summary>
+    private void CheckDieAllEnemy()
+    {
+        if (allEnemyNormal > 0)
+            return;
+
+        if (currentTurn + 1 < mission.wave[currentWave].TotalTurn)
+            StartTurn(currentTurn + 1);
+        else
+            EndWave();
+    }
 
     private void StartTurn(int index)
     {
@@ -119,7 +123,8 @@ public sealed class Mapcontroller : Node, IWaves
 
     private void EndWave()
     {
-        pointAppear[currentWave++].Open();
+        pointAppear[currentWave].Open();
+        currentWave++;
         if (currentWave == pointAppear.Count)
         {
             gamecontrol.LoadUI(TypePopupIngame.Popup_Victory);

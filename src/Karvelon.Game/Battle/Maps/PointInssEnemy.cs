@@ -9,7 +9,8 @@ namespace Karvelon.Game.Battle.Maps;
 /// <summary>A spawn point: it brings in one unit when its delay has run out.</summary>
 public sealed class PointInssEnemy : Node
 {
-    private const float MinibossScale = 1.5f, BossScale = 1.3f;
+    private const float MinibossScale = 1.5f, ArcherMinibossScale = 1.2f, BossScale = 1.3f;
+    private const float FallHeight = 5, BossFallHeight = 25;
 
     private readonly TimedCall spawning;
     private (UnitType Type, int Level) awaited;
@@ -52,16 +53,16 @@ public sealed class PointInssEnemy : Node
         var scale = isMiniboss ? MinibossScale : 1;
         return type switch
         {
-            (UnitRank.Boss, 1) => (UnitPool.Boss1, 25, BossScale),
+            (UnitRank.Boss, 1) => (UnitPool.Boss1, BossFallHeight, BossScale),
             (UnitRank.Boss, _) => (UnitPool.Boss2, 0, BossScale),
             (_, 1) => (UnitPool.Enemy1, 0, scale),
-            (_, 2) => (UnitPool.Enemy2, 0, isMiniboss ? 1.2f : 1),
-            (_, 3) => (UnitPool.Enemy3, 5, scale),
+            (_, 2) => (UnitPool.Enemy2, 0, isMiniboss ? ArcherMinibossScale : 1),
+            (_, 3) => (UnitPool.Enemy3, FallHeight, scale),
             (_, 4) => (UnitPool.Enemy4, 0, scale),
-            (_, 5) => (UnitPool.Enemy5, isMiniboss ? 0 : 5, scale),
+            (_, 5) => (UnitPool.Enemy5, isMiniboss ? 0 : FallHeight, scale),
             (_, 6) => (UnitPool.Enemy6, 0, scale),
             (_, 7) => (UnitPool.Enemy7, Enemy7.SpawnRise, scale),
-            _ => (UnitPool.Enemy8, 5, scale),
+            _ => (UnitPool.Enemy8, FallHeight, scale),
         };
     }
 }

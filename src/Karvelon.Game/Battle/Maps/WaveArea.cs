@@ -7,15 +7,15 @@ public sealed class WaveArea : Node
 {
     private const float RearmSeconds = 0.25f;
 
-    private readonly Gate start, end;
+    private readonly KeyEventGeneral start, end;
     private readonly Collider pointLock;
     private readonly TimedCall rearming;
 
     public WaveArea(ArenaLayout layout) : base("WaveArea")
     {
         Layout = layout;
-        start = Add(Barriers.Wall(BoxNames.PointStart, layout.Left - Barriers.WallThickness / 2)).Add(new Gate(facing: 1));
-        end = Add(Barriers.Wall(BoxNames.PointEnd, layout.Right + Barriers.WallThickness / 2)).Add(new Gate(facing: -1));
+        start = AddGate(BoxNames.PointStart, layout.Left, facing: 1);
+        end = AddGate(BoxNames.PointEnd, layout.Right, facing: -1);
         pointLock = Add(Barriers.Marker(BoxNames.PointLock, layout.Lock, layout.Right - layout.Lock));
         spawnWave = Add(new SpawnEnemy(layout));
         rearming = new TimedCall(this, Rearm);
@@ -40,6 +40,9 @@ public sealed class WaveArea : Node
     }
 
     protected override void Start() => rearming.Start(RearmSeconds);
+
+    private KeyEventGeneral AddGate(string name, float innerFace, int facing) =>
+        Add(Barriers.Wall(name, innerFace - facing * Barriers.WallThickness / 2)).Add(new KeyEventGeneral(facing));
 
     /// <summary>A hero in the middle of some skills ignores a lock, so it keeps announcing itself until it has been sprung.</summary>
     private void Rearm()

@@ -1,5 +1,3 @@
-using Karvelon.Game.Services.Sound;
-
 namespace Karvelon.Game.Battle.Screens;
 
 /// <summary>One of the level-ups after a victory. Closing it asks for the next.</summary>
@@ -13,23 +11,5 @@ public abstract class BattleLevelUp : BattleScreen
     {
         Active = false;
         Battle.Victory!.EventHeroLevelup();
-    }
-}
-
-public sealed class UI_Levelupuser : BattleLevelUp
-{
-    protected override void OnEnable()
-    {
-        Music.Play(BattleSound.UserLevelup_Sound);
-        View.ShowAccount(Battle.Before);
-    }
-}
-
-public sealed class UI_Leveluphero : BattleLevelUp
-{
-    protected override void OnEnable()
-    {
-        Music.Play(BattleSound.HeroLevelup_Sound);
-        View.ShowHero(Battle.Before.Heroes.First(hero => hero.Index == Battle.Victory!.indexHero));
     }
 }

@@ -9,15 +9,13 @@ public sealed class Crest : WorldView
 
     public Crest(Skeleton skeleton, Label word)
     {
-        (Anchor, Size, Skeleton, Word) = (Anchor.Centre, Vector2.Zero, World.Add(skeleton), word);
+        (Anchor, Size) = (Anchor.Centre, Vector2.Zero);
+        Skeleton = World.Add(skeleton);
+        Word = word;
         Add(new Widget { Anchor = Anchor.Centre, Size = new(410, 70), With = [word] });
         word.Anchor = Anchor.Centre;
         skeleton.Drive("word", pose => word.Follow(pose));
-        skeleton.Completed += clip =>
-        {
-            if (idleClip is not null && clip.Name != idleClip)
-                skeleton.Play(idleClip);
-        };
+        skeleton.Completed += clip => OnComplete(clip.Name);
     }
 
     public Crest(string rig, string term) : this(new Skeleton(rig), new Label(Styles.Banner with { Size = 46, Color = Palette.Text }, term))
@@ -33,5 +31,11 @@ public sealed class Crest : WorldView
     {
         (Active, idleClip, Word.Opacity) = (true, thenLoop, 0);
         Skeleton.Play(clip);
+    }
+
+    private void OnComplete(string clip)
+    {
+        if (idleClip is not null && clip != idleClip)
+            Skeleton.Play(idleClip);
     }
 }

@@ -32,12 +32,26 @@ internal sealed class DefeatLayout : Dimmer
 
     public TextButton Home { get; } = new("Home", icon: Icons.Glyph("home")) { Height = 54, Keys = [Key.Escape] };
 
-    public TextButton Replay { get; } = new("Replay", ButtonLook.Primary, Icons.Glyph("replay")) { Size = new(260, 54), Keys = [Key.Enter] };
+    public TextButton Replay { get; } = new("Replay", ButtonLook.Primary, Icons.Glyph("replay"))
+    {
+        Size = new(260, 54),
+        Keys = [Key.Enter],
+    };
 
     private static SoundForButtom Card(string term, string icon) => new(term)
     {
         Size = new(176, 156),
         Skin = Skins.Card,
-        With = [new Column { Height = Length.Fill, Padding = 10, Align = Anchor.Centre, Gap = 8, With = [new Image(Icons.Menu(icon), 92), new Label(Styles.Strong, term)] }],
+        With =
+        [
+            new Column
+            {
+                Height = Length.Fill,
+                Padding = 10,
+                Align = Anchor.Centre,
+                Gap = 8,
+                With = [new Image(Icons.Menu(icon), 92), new Label(Styles.Strong, term)],
+            },
+        ],
     };
 }

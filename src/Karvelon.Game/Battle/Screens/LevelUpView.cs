@@ -5,7 +5,7 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Battle.Screens;
 
-/// <summary>A level gained by the account or a hero, after a battle or in the menu. Its button comes only once the crest has unfolded.</summary>
+/// <summary>A level gained by the account or a hero, in a battle or the menu. Its button comes once the crest has unfolded.</summary>
 public sealed class LevelUpView : Dimmer
 {
     private readonly Crest crest = new("screens/level-up", "LEVEL UP") { Y = -120 };
@@ -22,11 +22,7 @@ public sealed class LevelUpView : Dimmer
         Add(crest);
         Add(portrait);
         Add(new Widget { Anchor = Anchor.Centre, Size = new(460, 390), Y = 158, With = [bouderInfo] });
-        crest.Skeleton.Fired += fired =>
-        {
-            portrait.Active |= fired.Name == "avt";
-            bouderInfo.Active |= fired.Name == "mo";
-        };
+        crest.Skeleton.Fired += fired => OnEventffect(fired.Name);
     }
 
     public void ShowAccount(BattleStart before)
@@ -48,9 +44,16 @@ public sealed class LevelUpView : Dimmer
         AddLine("Critical damage", old.CritDamage, hero.critDamageHero, unit: "%");
     }
 
+    private void OnEventffect(string name)
+    {
+        portrait.Active |= name == "avt";
+        bouderInfo.Active |= name == "mo";
+    }
+
     private void Begin(string picture, Phrase level)
     {
-        (portrait.Sprite, levelText.Phrase, portrait.Active, bouderInfo.Active) = (picture, level, false, false);
+        (portrait.Sprite, levelText.Phrase) = (picture, level);
+        portrait.Active = bouderInfo.Active = false;
         stats.DestroyChildren();
         crest.Play("animation", thenLoop: "duy_tri");
     }

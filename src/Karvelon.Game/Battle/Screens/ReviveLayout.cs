@@ -7,7 +7,13 @@ internal sealed class ReviveLayout : PopUpFrame
 {
     private const float RingSize = 190;
 
-    private readonly Image fill = new("battle/results/dial", RingSize) { Anchor = Anchor.Centre, FillMode = FillMode.Clockwise, Tint = Palette.Highlight };
+    private readonly Image fill = new("battle/results/dial", RingSize)
+    {
+        Anchor = Anchor.Centre,
+        FillMode = FillMode.Clockwise,
+        Tint = Palette.Highlight,
+    };
+
     private readonly Label txtTimeCooldown = new(Styles.Banner with { Color = Palette.Text }) { Anchor = Anchor.Centre, Y = -4 };
 
     public ReviveLayout() : base("Rise again?")
@@ -24,7 +30,8 @@ internal sealed class ReviveLayout : PopUpFrame
                 txtTimeCooldown,
             ],
         };
-        Content = [dial, Left, Buttons(Pay, Watch), new Row { Align = Anchor.Centre, Gap = 8, With = [new Label(Styles.Note, "You have"), Purse] }];
+        var owned = new Row { Align = Anchor.Centre, Gap = 8, With = [new Label(Styles.Note, "You have"), Purse] };
+        Content = [dial, Left, Buttons(Pay, Watch), owned];
     }
 
     public Label Left { get; } = new(Styles.Strong);

@@ -1,4 +1,5 @@
 using Karvelon.Game.Combat;
+using Karvelon.Game.Combat.Heroes;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 
@@ -48,7 +49,7 @@ public sealed class UI_Revive : BattleScreen, IClosable
         timeCooldown = Seconds;
 
         // Opening this offer has already taken it off the party's count.
-        view.Left.SetTerm("Revive time", $"{Battle.Party.totalRevive + 1}/3");
+        view.Left.SetTerm("Revive time", $"{Battle.Party.totalRevive + 1}/{Party.ReviveOffers}");
         view.Purse.Label.SetNumber(this.Data.Wallet.GetDiamond());
         view.Pay.Look = CanPay ? ButtonLook.Primary : ButtonLook.Disabled;
         view.ShowCountdown(timeCooldown, Seconds);

@@ -38,12 +38,8 @@ public sealed class UI_Victory : BattleScreen
 
     public void ShowTitleEvent(int numberstep)
     {
-        if (numberstep != 0)
-            return;
-
-        var stars = this.Data.Campaign.Progress(Battle.Level).Stars;
-        view.Title.Play($"{stars}sao", thenLoop: $"duy_tri{stars}");
-        Run(DelaySound(stars));
+        if (numberstep == 0)
+            ShowTitle();
     }
 
     public void SetEventLevelUpHero() => Battle.Victory!.EventHeroLevelup();
@@ -78,9 +74,17 @@ public sealed class UI_Victory : BattleScreen
 
     protected override void OnEnable()
     {
-        view.Show(Battle.Level, Rewards, Battle.Party.heroSelected);
+        view.ShowSlots(Rewards);
+        view.DisPlaySlider(Battle.Level, Rewards, Battle.Party.heroSelected);
         view.Video.Caption.Text = $"{Markup.Sprite(Icons.Gold)} X{VideoBonus + 1}";
         Run(DelayShow());
+    }
+
+    private void ShowTitle()
+    {
+        var stars = this.Data.Campaign.Progress(Battle.Level).Stars;
+        view.Title.Play($"{stars}sao", thenLoop: $"duy_tri{stars}");
+        Run(DelaySound(stars));
     }
 
     private IEnumerable<Wait> DelayShow()

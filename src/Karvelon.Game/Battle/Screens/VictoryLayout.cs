@@ -19,7 +19,9 @@ internal sealed class VictoryLayout : Widget
     /// <param name="handlers">Answers the events of the timeline and of the coins' flight.</param>
     public VictoryLayout(object handlers)
     {
-        CoinFlight = Gold.Add(new Crest(new Skeleton("screens/coin-flight") { Handlers = handlers }, new Label(Styles.Banner with { Size = 30 })) { Active = false });
+        var coins = new Skeleton("screens/coin-flight") { Handlers = handlers };
+        CoinFlight = Gold.Add(new Crest(coins, new Label(Styles.Banner with { Size = 30 })) { Active = false });
+        var stage = new Column { Align = Anchor.Left, Gap = 8, With = [currentStage, quests] };
         var results = new Column
         {
             Skin = Skins.Window,
@@ -27,7 +29,7 @@ internal sealed class VictoryLayout : Widget
             Gap = 16,
             With =
             [
-                new Row { Height = 140, Gap = 32, With = [new Column { Align = Anchor.Left, Gap = 8, With = [currentStage, quests] }, experience] },
+                new Row { Height = 140, Gap = 32, With = [stage, experience] },
                 new Row { Skin = Skins.Inset, Padding = 12, With = [slotItems, Video] },
             ],
         };
@@ -65,23 +67,30 @@ internal sealed class VictoryLayout : Widget
 
     public TextButton Next { get; } = new("Next", ButtonLook.Primary, Icons.Glyph("next")) { Size = new(260, 54), Keys = [Key.Enter] };
 
-    public void Show(LevelId level, LevelRewards rewards, IReadOnlyList<int> party)
+    /// <summary>Names the stage, and shows its quests and a row of experience for the account and each hero.</summary>
+    public void DisPlaySlider(LevelId level, LevelRewards rewards, IReadOnlyList<int> party)
     {
         var data = this.Data;
         currentStage.Phrase = level.StageName();
         quests.Show(level);
 
-        AddExperience(Icons.AccountExp, Phrase.Of("Account"), $"{rewards.AccountExp}", (double)rewards.AccountExp / data.AccountLevel.Exp);
+        var (accountGain, heroGain) = (rewards.AccountExp, rewards.HeroExp);
+        AddExperience(Icons.AccountExp, Phrase.Of("Account"), $"{accountGain}", (double)accountGain / data.AccountLevel.Exp);
         foreach (var index in party)
         {
             var hero = data.saveHero[index];
             var needed = data.Tables.heroData.dataHero[index].Exp[hero.currentLevel];
-            AddExperience(HeroKind.All[index].PortraitOf(hero), $"{hero.Name} LV.{hero.currentLevel}", $"+{rewards.HeroExp}", (double)rewards.HeroExp / needed);
+            var portrait = HeroKind.All[index].PortraitOf(hero);
+            AddExperience(portrait, $"{hero.Name} LV.{hero.currentLevel}", $"+{heroGain}", (double)heroGain / needed);
         }
+    }
 
+    public void ShowSlots(LevelRewards rewards)
+    {
         AddSlots(rewards.Drops);
         slotItems.Add(Gold).Show(Reward.Gold(rewards.Gold));
-        AddSlots([Reward.HeroExp(rewards.HeroExp), Reward.AccountExp(rewards.AccountExp), Reward.Diamonds(rewards.Diamonds), Reward.Souls(rewards.Souls)]);
+        AddSlots([Reward.HeroExp(rewards.HeroExp), Reward.AccountExp(rewards.AccountExp)]);
+        AddSlots([Reward.Diamonds(rewards.Diamonds), Reward.Souls(rewards.Souls)]);
     }
 
     private void AddSlots(IEnumerable<Reward> rewards)

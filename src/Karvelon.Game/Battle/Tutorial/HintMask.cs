@@ -38,9 +38,9 @@ public sealed class HintMask : Spotlight
 
     public void Show(Hint hint, Widget control, IEnumerable<Key> boundKeys)
     {
-        (Hint, Target, title.Term, text.Term) = (hint, control, hint.TitleTerm(), hint.TextTerm());
-        foreach (var old in keys.ToArray())
-            old.Destroy();
+        (Hint, Target) = (hint, control);
+        (title.Term, text.Term) = (hint.TitleTerm(), hint.TextTerm());
+        keys.DestroyChildren();
         foreach (var key in boundKeys)
         {
             keys.Add(new Label(Styles.Note with { Size = 18 }, keys.Children.Count == 0 ? "Press" : "or"));

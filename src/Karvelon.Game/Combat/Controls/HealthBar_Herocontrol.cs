@@ -31,7 +31,8 @@ public sealed class HealthBar_Herocontrol : Widget
     {
         shownHero = fighting;
         view.Waiting.Active = Party.heroSelected.Count > 1;
-        (view.Portrait.Sprite, view.WaitingPortrait.Sprite) = (PortraitOf(fighting), view.Waiting.Active ? PortraitOf(waiting) : null);
+        view.Portrait.Sprite = PortraitOf(fighting);
+        view.WaitingPortrait.Sprite = view.Waiting.Active ? PortraitOf(waiting) : null;
         view.Bar.Settle();
         view.WaitingBar.Settle();
     }
@@ -43,6 +44,6 @@ public sealed class HealthBar_Herocontrol : Widget
     {
         var saved = (float)this.Data.saveHero[hero].hpHero;
         var made = hero < Party.lstHero.Count ? Party.lstHero[hero] : null;
-        bar.Show(made?.ReportedHp ?? saved, made?.Stats.hp_Hero ?? saved);
+        bar.SetHealthBar_Hero(made?.ReportedHp ?? saved, made?.Stats.hp_Hero ?? saved);
     }
 }

@@ -28,7 +28,7 @@ public sealed class HeroBar : Widget
 
     public float Fill => health.Fill;
 
-    public void Show(float currentHp, float totalHp)
+    public void SetHealthBar_Hero(float currentHp, float totalHp)
     {
         Caption.Active = this.Data.player.displayHpText;
         if (shown == (currentHp, totalHp))

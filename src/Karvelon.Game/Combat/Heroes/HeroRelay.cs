@@ -19,9 +19,9 @@ public abstract class HeroRelay(Herocontroller hero)
 
     public void SetThrownAway() => Hero.Recovery.Tumble();
 
-    public void DisStandup() => Hero.Recovery.Reset();
+    public void DisStandup() => Hero.Recovery.ResetStandup();
 
-    public void DisThrown_Far() => Hero.Recovery.Reset();
+    public void DisThrown_Far() => Hero.Recovery.ResetStandup();
 
     public void SetDieEvent()
     {

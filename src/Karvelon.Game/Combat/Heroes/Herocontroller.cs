@@ -24,7 +24,10 @@ public abstract class Herocontroller : Node
         Animator = Add(new Animator(Skeleton));
         Add(new Collider("Body") { Layer = Layers.HeroBody, Size = BodySize, Offset = new Vector2(0, BodySize.Y / 2) });
         Add(Skeleton.Box(kind.HurtBox, Layers.HeroHurt));
-        (Movement, Combo, Skills, Recovery) = (new(this), new(this), new(this), new(this));
+        Movement = new Movement(this);
+        Combo = new Combo(this);
+        Skills = new Skills(this);
+        Recovery = new Recovery(this);
     }
 
     public HeroKind Kind { get; }
@@ -121,11 +124,11 @@ public abstract class Herocontroller : Node
         }
         else
         {
-            Combo.Reset();
+            Combo.ResetComboAtk();
             if (button.Skill() is { } skill)
                 Skills.Start(skill);
             else
-                Dash.Start();
+                Dash.Flash();
         }
     }
 
@@ -184,10 +187,16 @@ public abstract class Herocontroller : Node
     /// <summary>Ends whatever the hero was doing or suffering.</summary>
     internal void DropActions()
     {
-        Combo.Reset();
-        Dash.Stop();
+        ResetThrownFar();
         Skills.End();
-        Recovery.Reset();
+        Recovery.ResetStandup();
+    }
+
+    /// <summary>Ends the moves that a throw cuts short.</summary>
+    internal void ResetThrownFar()
+    {
+        Combo.ResetComboAtk();
+        Dash.StopFlash();
         Movement.Reset();
     }
 
@@ -220,8 +229,10 @@ public abstract class Herocontroller : Node
 
     protected override void OnAttached()
     {
-        Skeleton.Skin = Kind.SkinOf(this.Data.saveHero[Kind.Index]);
-        (Vitals, Weapons, Presence) = (new(this), Weapons.Arm(Skeleton, Kind.AttackTag), new(this));
+        SetSkinHero();
+        Vitals = new Vitals(this);
+        Weapons = Weapons.Arm(Skeleton, Kind.AttackTag);
+        Presence = new Presence(this);
     }
 
     protected override void OnEnable() => Vitals.Arrive();
@@ -247,7 +258,7 @@ public abstract class Herocontroller : Node
     protected override void FixedUpdate()
     {
         Dash.FixedStep();
-        Movement.Walk(joystick?.inputVector.X ?? 0);
+        Movement.HeroMove(joystick?.inputVector.X ?? 0);
         CheckLanding();
     }
 
@@ -271,6 +282,8 @@ public abstract class Herocontroller : Node
         if (other.IsGround())
             Movement.TouchGround(false);
     }
+
+    private void SetSkinHero() => Skeleton.Skin = Kind.SkinOf(this.Data.saveHero[Kind.Index]);
 
     private void CheckLanding()
     {

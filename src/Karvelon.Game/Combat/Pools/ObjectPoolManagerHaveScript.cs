@@ -34,7 +34,7 @@ public enum UnitPool
 }
 
 /// <summary>The pools of units, which are configured after they are taken. It registers itself with its scene.</summary>
-public sealed class ObjectPoolManagerHaveScript(IEnumerable<PoolTemplate<UnitPool, UnitParent>> templates)
+public sealed class ObjectPoolManagerHaveScript(IEnumerable<UnitPooler<UnitPool, UnitParent>> templates)
     : PoolManager<UnitPool, UnitParent>("Units", templates)
 {
     protected override void OnAttached() => Scene.Services.Set(this);

@@ -17,7 +17,7 @@ public enum EffectPool
 }
 
 /// <summary>The pools of effects, which need only a place and switch themselves off. It registers itself with its scene.</summary>
-public sealed class ObjectPoolerManager(IEnumerable<PoolTemplate<EffectPool, Node>> templates)
+public sealed class ObjectPoolerManager(IEnumerable<UnitPooler<EffectPool, Node>> templates)
     : PoolManager<EffectPool, Node>("Effects", templates)
 {
     protected override void OnAttached() => Scene.Services.Set(this);

@@ -49,9 +49,9 @@ public sealed class AfkController : Node
         FillChest();
     }
 
-    private static IEnumerable<PoolTemplate<AfkPool, UnitParent>> Templates() =>
+    private static IEnumerable<UnitPooler<AfkPool, UnitParent>> Templates() =>
     [
-        .. AfkKind.All.Select(kind => new PoolTemplate<AfkPool, UnitParent>(kind.Pool, EnemyCopies, () => new EnemyAfkController(kind))),
+        .. AfkKind.All.Select(kind => new UnitPooler<AfkPool, UnitParent>(kind.Pool, EnemyCopies, () => new EnemyAfkController(kind))),
         new(AfkPool.Bullet, BulletCopies, () => new BulletHero2Afk()),
     ];
 

@@ -1,3 +1,4 @@
+using Karvelon.Game.Combat;
 using Karvelon.Tools.Play;
 using static Karvelon.Game.Tests.Combat.Heroes.Sparring;
 
@@ -21,6 +22,23 @@ public sealed class MeleeTests
         Assert.Equal([.. Enumerable.Range(1, 7).Select(step => $"attack{step}"), "idle(130%)"], states);
         Assert.Equal(7, play.BlowsTakenBy(dummy), 0.01f);
         Assert.True(dummy.X > play.Hero.X + 5);
+    }
+
+    [Fact]
+    public void The_sixth_step_deals_a_third_a_hit_and_so_does_all_that_follows_until_the_next_step()
+    {
+        using var play = With(Melee);
+        float Price() => play.Hero.MinusHpEne(DamageKind.Normal, 0, Vector2.Zero) / play.Hero.Stats.damage_Hero;
+
+        play.Stage.Input.Press(Key.J);
+        play.Until(() => play.Hero.Animator.IsIn("attack6"));
+        play.Stage.Input.Release(Key.J);
+        play.Tap(Key.L);
+        play.UntilIdle();
+        Assert.Equal(1 / 3f, Price(), 0.001f);
+
+        play.Tap(Key.J);
+        Assert.Equal(1, Price(), 0.001f);
     }
 
     [Fact]

@@ -27,15 +27,19 @@ public abstract class GunnerShot : UnitParent
 
     protected void Fly(string clip, string? skin, Vector2 size)
     {
-        (HasBurst, skeleton.Skin, Box.Size, Box.Active) = (false, skin, size, true);
+        HasBurst = false;
+        (Box.Size, Box.Active) = (size, true);
+        skeleton.Skin = skin;
         skeleton.Play(clip);
     }
 
     /// <summary>The box swells for a moment. An enemy that it is already touching is not hit again.</summary>
     protected void Burst(Vector2 size)
     {
-        (HasBurst, Rotation, Body.Velocity, Body.GravityScale) = (true, 0, Vector2.Zero, 0);
-        (Y, Box.Size) = (Math.Max(Y, 0), size);
+        HasBurst = true;
+        (Body.Velocity, Body.GravityScale) = (Vector2.Zero, 0);
+        (Y, Rotation) = (Math.Max(Y, 0), 0);
+        Box.Size = size;
         harmless.Start(BlastSeconds);
         skeleton.Play("demo_flashAttack");
         LeaveAfter(BurstSeconds);

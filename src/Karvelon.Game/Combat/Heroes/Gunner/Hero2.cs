@@ -30,7 +30,7 @@ public sealed class Hero2 : Herocontroller
         if (Dash.indexFlash == DashPhase.AirAttack || (Dash.IsRunning && isJump))
         {
             Facing = -Facing;
-            Dash.Stop();
+            Dash.StopFlash();
         }
 
         if (isJump)

@@ -29,7 +29,7 @@ internal sealed class HoppingDash(Hero2 hero) : Dash(hero, seconds: 0.5f)
         if (Hero.isJump)
             Hero.Body.GravityScale = Movement.Gravity;
         else
-            Stop();
+            StopFlash();
     }
 
     protected override void RunOut()

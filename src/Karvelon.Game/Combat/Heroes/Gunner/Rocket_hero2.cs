@@ -10,7 +10,7 @@ public sealed class Rocket_hero2 : GunnerShot
     private readonly PathTween flight;
 
     public Rocket_hero2() : base("Rocket", AttackBox.NameOf(DamageKind.Skill3, AttackFamily.Ordinary)) =>
-        flight = new PathTween(this, Stop);
+        flight = new PathTween(this, FinishTween);
 
     public void Rocket_Hero2(ReadOnlySpan<Vector2> path, string? skin)
     {
@@ -21,6 +21,8 @@ public sealed class Rocket_hero2 : GunnerShot
     protected override void Stop()
     {
         flight.Stop();
-        Burst(new Vector2(BlastSize));
+        FinishTween();
     }
+
+    private void FinishTween() => Burst(new Vector2(BlastSize));
 }

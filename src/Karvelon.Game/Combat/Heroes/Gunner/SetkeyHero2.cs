@@ -46,14 +46,6 @@ public sealed class SetkeyHero2(Hero2 hero) : HeroRelay(hero)
 
     public void EndBox_Skill1() => SetEndBoxAttack();
 
-    public void SetBox_skill2() => hero.Weapons.Open(DamageKind.Skill2, AttackFamily.Launching);
-
-    public void EndBox_skill2() => SetEndBoxAttack();
-
-    public void SetBox_skill3() => hero.Weapons.Open(DamageKind.Skill3, AttackFamily.Ordinary);
-
-    public void EndBox_skill3() => SetEndBoxAttack();
-
     public void SetBoxSkill4(int type) => OpenBox(DamageKind.Skill4, type);
 
     public void EndBox_skill4() => SetEndBoxAttack();

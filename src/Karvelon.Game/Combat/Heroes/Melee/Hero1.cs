@@ -14,8 +14,9 @@ public sealed class Hero1 : Herocontroller
     private const int FlurryStep = 6;
     private const float FlurryHits = 3;
 
+    private const float BossKnockLift = 8;
+
     private float reduceDamage = 1;
-    private Entrance appear;
 
     public Hero1() : base(HeroKind.Melee, static hero => new SetkeyHero1((Hero1)hero))
     {
@@ -42,19 +43,21 @@ public sealed class Hero1 : Herocontroller
 
     private protected override double SkillBonus => this.Data.saveHero[Kind.Index].skillDamageHero;
 
+    private Entrance appear { get; set => Animator.Set(Param.Appear, (int)(field = value)); }
+
     public override float MinusHpEne(DamageKind typeDamage, float def_Ene, Vector2 posShowText)
     {
         Play(BattleSound.Enemy_hitted);
         return base.MinusHpEne(typeDamage, def_Ene, posShowText);
     }
 
-    internal void EndEntrance() => Animator.Set(Param.Appear, (int)(appear = Entrance.Over));
+    internal void EndEntrance() => appear = Entrance.Over;
 
     internal void BeginDive() => Skills.isSkill = Skeleton.AfterImages = true;
 
-    internal override void SetOff() => Combo.Reset();
+    internal override void SetOff() => Combo.ResetComboAtk();
 
-    internal override float KnockLift(Knock direction) => direction == Knock.Away ? base.KnockLift(direction) : 8;
+    internal override float KnockLift(Knock direction) => direction == Knock.Away ? base.KnockLift(direction) : BossKnockLift;
 
     private protected override HitPrice PriceOrdinary(float defence) => Stats.Ordinary(defence, reduceDamage, Stage.Random.Range(0, 100));
 
@@ -83,5 +86,5 @@ public sealed class Hero1 : Herocontroller
         base.EnterMarker(marker);
     }
 
-    protected override void Awake() => Animator.Set(Param.Appear, (int)(appear = Entrance.Playing));
+    protected override void Awake() => appear = Entrance.Playing;
 }

@@ -52,15 +52,16 @@ public sealed class SetkeyHero1(Hero1 hero) : HeroRelay(hero)
         if (typeFlash == 0)
             hero.Dash.Brake();
         else
-            hero.Dash.Stop();
+            hero.Dash.StopFlash();
     }
 
     public void Skill1_move() => hero.Body.Velocity = new Vector2(hero.Facing * PhantomCutSpeed, 0);
 
     public void Skill1_stopmove()
     {
-        SpawnEffect(UnitPool.MeleeSkill1, ahead: -PhantomCutLength, seconds: 1);
-        (hero.Skills.indexSkill, hero.Body.Velocity) = (PhantomCutEnding, Vector2.Zero);
+        Inss_Skill1();
+        hero.Skills.indexSkill = PhantomCutEnding;
+        hero.Body.Velocity = Vector2.Zero;
     }
 
     public void SetBox_Skill2(int type)
@@ -98,6 +99,9 @@ public sealed class SetkeyHero1(Hero1 hero) : HeroRelay(hero)
     public void Sound_run() => hero.Play(BattleSound.Hero1_run);
 
     public void Sound_die() => hero.Play(BattleSound.Hero1_die);
+
+    // The cut appears where the hero came from.
+    private void Inss_Skill1() => SpawnEffect(UnitPool.MeleeSkill1, ahead: -PhantomCutLength, seconds: 1);
 
     private void SpawnEffect(UnitPool pool, float ahead, float seconds) =>
         hero.Units.SpawnUnit<EffectSkill_Hero1>(pool, hero.Position + new Vector2(ahead * hero.Facing, 0), hero.Scale)

@@ -13,7 +13,7 @@ internal sealed class SlidingDash(Hero1 hero) : Dash(hero, seconds: 0.6f)
     {
         if (indexFlash == DashPhase.Slide)
         {
-            Stop();
+            StopFlash();
         }
         else if (indexFlash == DashPhase.Dash)
         {

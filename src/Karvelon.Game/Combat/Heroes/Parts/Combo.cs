@@ -61,10 +61,10 @@ internal sealed class Combo(Herocontroller hero)
         if (HasQueuedStep)
             EndStep();
         else
-            Reset();
+            ResetComboAtk();
     }
 
-    public void Reset()
+    public void ResetComboAtk()
     {
         EndStep();
         (indexAttack, Playing) = (0, 0);

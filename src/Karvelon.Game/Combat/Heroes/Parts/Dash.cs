@@ -31,9 +31,10 @@ internal abstract class Dash(Herocontroller hero, float seconds)
     /// <summary>The speed for each second that is left.</summary>
     protected float speedDash { get; set; }
 
-    public void Start()
+    public void Flash()
     {
-        (isDash, indexFlash, timeFlash, speedDash) = (true, DashPhase.Dash, seconds, DashSpeed);
+        isDash = true;
+        (indexFlash, timeFlash, speedDash) = (DashPhase.Dash, seconds, DashSpeed);
         Hero.Presence.Rush(true);
         Hero.Battle.Counters.numberUseFlash++;
         if (Hero.isJump)
@@ -54,7 +55,7 @@ internal abstract class Dash(Herocontroller hero, float seconds)
             RunOut();
     }
 
-    public void Stop()
+    public void StopFlash()
     {
         if (timeFlash > 0)
             Hero.Body.Velocity = Hero.Body.Velocity with { X = 0 };

@@ -8,6 +8,7 @@ internal sealed class Movement(Herocontroller hero)
     public const float Gravity = 4;
 
     private const float WalkSpeed = 5;
+    private const float AirAttackPace = 0.5f;
     private const float JumpSpeed = 15;
     private const float LeftEdge = -10;
     private const int JumpsSpent = 4;
@@ -24,7 +25,7 @@ internal sealed class Movement(Herocontroller hero)
 
     public bool IsOnGround { get; private set; }
 
-    public void Walk(float stick)
+    public void HeroMove(float stick)
     {
         if (hero.X < LeftEdge)
             hero.X = LeftEdge;
@@ -44,7 +45,7 @@ internal sealed class Movement(Herocontroller hero)
         isMove = false;
         if (!isJump)
         {
-            hero.Combo.Reset();
+            hero.Combo.ResetComboAtk();
             (isJump, numberJump) = (true, 1);
         }
         else if (numberJump == 1 && hero.KnowsDoubleJump && hero.Combo.indexAttack <= LastStepBeforeDoubleJump)
@@ -94,7 +95,12 @@ internal sealed class Movement(Herocontroller hero)
         hero.Body.GravityScale = Gravity;
     }
 
-    private float PaceInAir() => hero.Combo.isAttack ? 0.5f : hero.Combo.comboattack ? 0 : 1;
+    private float PaceInAir() => hero.Combo switch
+    {
+        { isAttack: true } => AirAttackPace,
+        { comboattack: true } => 0,
+        _ => 1,
+    };
 
     private float PaceOnGround()
     {

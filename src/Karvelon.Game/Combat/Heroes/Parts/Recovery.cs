@@ -28,8 +28,9 @@ internal sealed class Recovery(Herocontroller hero)
 
     public void Update(float seconds)
     {
-        if (lockHit && (grabLeft -= seconds) <= 0)
-            Reset();
+        grabLeft -= seconds;
+        if (lockHit && grabLeft <= 0)
+            ResetStandup();
     }
 
     public void Grab()
@@ -37,7 +38,7 @@ internal sealed class Recovery(Herocontroller hero)
         if (IsReeling)
             return;
 
-        hero.Combo.Reset();
+        hero.Combo.ResetComboAtk();
         (lockHit, grabLeft) = (true, GrabSeconds);
     }
 
@@ -47,8 +48,8 @@ internal sealed class Recovery(Herocontroller hero)
             return;
 
         hero.Skeleton.Flash();
-        hero.DropActions();
-        Thrown = Flight.Begun;
+        hero.ResetThrownFar();
+        (lockHit, Thrown) = (false, Flight.Begun);
         hero.Movement.Leap(0, ThrowSpeed);
     }
 
@@ -78,13 +79,17 @@ internal sealed class Recovery(Herocontroller hero)
             StandsUp = true;
     }
 
-    public void Reset() => (lockHit, Thrown, Knocked, StandsUp) = (false, Flight.None, Flight.None, false);
+    public void ResetStandup()
+    {
+        lockHit = StandsUp = false;
+        Thrown = Knocked = Flight.None;
+    }
 
     // The hero flies backwards, facing whatever hit it.
     private void KnockFar(Node attacker, Knock direction)
     {
-        var away = direction != Knock.Away ? (int)direction : hero.X < attacker.WorldPosition.X ? -1 : 1;
-        hero.Facing = -away;
+        var awayFromAttacker = hero.X < attacker.WorldPosition.X ? Knock.Left : Knock.Right;
+        hero.Facing = -(int)(direction == Knock.Away ? awayFromAttacker : direction);
         Knocked = Flight.Begun;
         hero.Movement.Leap(-KnockSpeed, hero.KnockLift(direction));
     }

@@ -20,7 +20,11 @@ internal sealed class Weapons
     public void Open(DamageKind damage, AttackFamily family)
     {
         foreach (var box in boxes)
-            box.Active |= AttackBox.Named(box.Name) is var named && named.Damage == damage && named.Family == family;
+        {
+            var named = AttackBox.Named(box.Name);
+            if (named.Damage == damage && named.Family == family)
+                box.Active = true;
+        }
     }
 
     public void CloseAll()

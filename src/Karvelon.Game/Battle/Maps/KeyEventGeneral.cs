@@ -3,9 +3,9 @@ using Karvelon.Game.Services.Sound;
 
 namespace Karvelon.Game.Battle.Maps;
 
-/// <summary>The ward stone on an arena's wall. The wall is off until the stone rises, and goes off again once it has sunk.</summary>
+/// <summary>A gate's ward stone, and its clips' events. The gate's wall is off until the stone rises, and again once it has sunk.</summary>
 /// <param name="facing">The side on which the arena lies: 1 for right, -1 for left.</param>
-public sealed class Gate(int facing) : Component
+public sealed class KeyEventGeneral(int facing) : Component
 {
     public const string Rig = "battle/gate";
 
@@ -22,7 +22,8 @@ public sealed class Gate(int facing) : Component
     protected override void OnAttached()
     {
         (Node.Active, Node.Scale) = (false, new Vector2(facing, 1));
-        animator = Node.Add(new Animator(Node.Add(new Skeleton(Rig) { Handlers = this, Order = DrawOrder.Gate })));
+        var stone = Node.Add(new Skeleton(Rig) { Handlers = this, Order = DrawOrder.Gate });
+        animator = Node.Add(new Animator(stone));
     }
 
     // Two gates move together, and one sound does for both.
