@@ -29,11 +29,13 @@ public abstract class MenuLevelUp : PropertiesForPopUp
     }
 }
 
+/// <summary>The account's new level and stamina.</summary>
 public sealed class LevelUserUpPanel : MenuLevelUp
 {
     public void OpenMe(BattleStart before, Action then) => Open(soundGame.kv_ui_user_level_up, then).ShowAccount(before);
 }
 
+/// <summary>One hero's new level and stats.</summary>
 public sealed class LevelHeroUpPanel : MenuLevelUp
 {
     public void OpenMe(HeroStart before, Action then) => Open(soundGame.kv_ui_hero_leve_up, then).ShowHero(before);

@@ -58,12 +58,14 @@ public sealed class ScreenTests : IDisposable
     [InlineData("Next", 9, 20, SceneIndex.Menu, 9, 20)]
     [InlineData("Replay", 2, 20, SceneIndex.Battle, 2, 20)]
     [InlineData("Home", 2, 20, SceneIndex.Menu, 2, 20)]
-    public void Only_going_on_to_the_next_level_costs_stamina(string button, int level, int stamina, SceneIndex scene, int levelAfter, int staminaAfter)
+    public void Only_going_on_to_the_next_level_costs_stamina(
+        string button, int level, int stamina, SceneIndex scene, int levelAfter, int staminaAfter)
     {
         Win(new LevelId(0, 0, 0, level));
         game.Data.Wallet.AddStamina(stamina - game.Data.Wallet.GetStamina());
         LeaveBy(button);
-        Assert.Equal((scene, levelAfter, staminaAfter), ((SceneIndex)game.Scene.Index, game.Data.player.currentLevelMap, game.Data.Wallet.GetStamina()));
+        Assert.Equal(scene, (SceneIndex)game.Scene.Index);
+        Assert.Equal((levelAfter, staminaAfter), (game.Data.player.currentLevelMap, game.Data.Wallet.GetStamina()));
     }
 
     [Fact]
