@@ -28,7 +28,7 @@ internal sealed class ClipEventPass(CompiledTexts code) : ICheckPass
 
     /// <summary>Rigs that join their owner only once it is in a scene.</summary>
     private static IEnumerable<(string Rig, object Handlers)> LateOwners =>
-        [(KeyEventGeneral.Rig, new Gate(facing: 1)), ("screens/coin-flight", new UI_Victory())];
+        [(KeyEventGeneral.Rig, new KeyEventGeneral(facing: 1)), ("screens/coin-flight", new UI_Victory())];
 
     public IEnumerable<string> Problems(GameContent content)
     {
