@@ -37,7 +37,7 @@ public sealed class CheckTests
     [InlineData("text/en/common.txt", "NEW =", "#", "the term \"NEW\", which PropertiesForBouderDisplayItem uses")]
     [InlineData("art/icons/rings.svg", "id=\"r3\"", "id=\"lost\"", "icons/rings")]
     [InlineData("sounds/interface.txt", "sound kv_evolve", "sound lost", "there is no sound named 'kv_evolve'")]
-    [InlineData("rigs/battle/gate.rig", "!FalseObj", "!Vanish", "Gate has no handler for Vanish")]
+    [InlineData("rigs/battle/gate.rig", "!FalseObj", "!Vanish", "KeyEventGeneral has no handler for Vanish")]
     [InlineData("rigs/screens/level-up.rig", " !", " !Lost", "nothing listens for Lost")]
     [InlineData("maps/places/ruins.json", "ruins/sun", "ruins/lost", "places/ruins")]
     public void Broken_content_is_named_and_fails_the_command(string file, string sound, string broken, string problem)
