@@ -27,11 +27,13 @@ public sealed class UiRouter
     /// <summary>What the pointer was over when the interface was last drawn.</summary>
     internal Widget? Hovered { get; private set; }
 
-    /// <summary>The topmost widget that blocks a point of the view.</summary>
-    public Widget? HitTest(Vector2 point) => Root(stage.Persistent).HitTest(point) ?? Root(stage.Scenes.Current).HitTest(point);
+    /// <summary>The topmost widget that blocks a point of the view. Covers end at the view's edge, so nothing is hit beyond it.</summary>
+    public Widget? HitTest(Vector2 point) => new Rect(Vector2.Zero, stage.ViewSize).Contains(point)
+        ? Root(stage.Persistent).HitTest(point) ?? Root(stage.Scenes.Current).HitTest(point)
+        : null;
 
     /// <summary>Every widget that is shown, in draw order.</summary>
-    public IEnumerable<Widget> Shown() => Shown(stage.Scenes.Current.Ui).Concat(Shown(stage.Persistent.Ui));
+    public IEnumerable<Widget> Shown() => Gather(stage.Persistent.Ui, Gather(stage.Scenes.Current.Ui, []));
 
     /// <summary>
     /// The topmost shown widget of a name; of several, one that can be hit. "Shop/Close" is a "Close" anywhere inside a "Shop".
@@ -47,13 +49,17 @@ public sealed class UiRouter
     public List<Control> Pressable() =>
         [.. Shown().OfType<Control>().Where(control => control is { Interactable: true, IsHittable: true } and not ScrollView)];
 
-    /// <summary>What a player would find wrong with the texts: terms missing so far, and shown labels unpatched or too long.</summary>
-    public List<string> TextProblems() =>
-    [
-        .. stage.Localization.Missing.Select(term => $"the term \"{term}\" has no text"),
-        .. Shown().OfType<Label>().Where(label => label.IsUnpatched).Select(label => $"\"{label.Text}\" lacks a value"),
-        .. Shown().OfType<Label>().Where(label => label.Overflows).Select(label => $"\"{label.Text}\" does not fit its {label.Size}"),
-    ];
+    /// <summary>What a player would find wrong with the game's texts: terms missing so far, and shown labels unpatched or too long.</summary>
+    public List<string> TextProblems()
+    {
+        var labels = Shown().OfType<Label>().Where(label => label.Parent is not InputField { Text: not "" }).ToList();
+        return
+        [
+            .. stage.Localization.Missing.Select(term => $"the term \"{term}\" has no text"),
+            .. labels.Where(label => label.IsUnpatched).Select(label => $"\"{label.Text}\" lacks a value"),
+            .. labels.Where(label => label.Overflows).Select(label => $"\"{label.Text}\" does not fit its {label.Size}"),
+        ];
+    }
 
     internal void Dispatch()
     {
@@ -100,8 +106,16 @@ public sealed class UiRouter
         return scene.Ui;
     }
 
-    private static IEnumerable<Widget> Shown(Widget widget) =>
-        widget.IsLive ? widget.OfType<Widget>().SelectMany(Shown).Prepend(widget) : [];
+    private static List<Widget> Gather(Node node, List<Widget> shown)
+    {
+        if (node is not Widget { IsLive: true } widget)
+            return shown;
+
+        shown.Add(widget);
+        for (var i = 0; i < widget.Children.Count; i++)
+            Gather(widget.Children[i], shown);
+        return shown;
+    }
 
     private static bool LiesWithin(Node? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && LiesWithin(node.Parent, node.Name == names[^1] ? names[..^1] : names));

@@ -49,6 +49,18 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_key_does_not_get_round_a_cover_to_a_button_that_has_slid_out_of_the_view()
+    {
+        var pause = ui.Add(ui.Logging("Pause", Key.Escape));
+        pause.CentreOn(new Vector2(600, 5));
+        ui.Add(new Widget { Blocks = true });
+
+        ui.Tap(Key.Escape);
+
+        Assert.Empty(ui.Log);
+    }
+
+    [Fact]
     public void Escape_closes_the_top_screen_and_only_that()
     {
         var screens = Enumerable.Range(0, 3).Select(_ => ui.Add(new Widget { Blocks = true })).ToArray();
