@@ -61,13 +61,18 @@ public sealed class Chests(DataController data)
             if (!IsCoolingDown(ChestId.All[i]))
                 continue;
 
-            var saved = Saved(ChestId.All[i]);
+            // A clock that has been put back makes the wait no longer than a whole one.
+            var (saved, latest) = (Saved(ChestId.All[i]), data.Now + CoolDownOf(ChestId.All[i]));
+            if (saved.endTime > latest)
+                saved.endTime = latest;
             saved.timeCount = (saved.endTime - data.Now).TotalSeconds;
             saved.free = saved.timeCount <= 0;
             anyEnded |= saved.free;
         }
         return anyEnded;
     }
+
+    private static TimeSpan CoolDownOf(ChestId chest) => chest.IsGold ? GoldCoolDown : SilverCoolDown;
 
     private bool CanPay(ChestOpening opening) => opening.Payment switch
     {
@@ -88,7 +93,7 @@ public sealed class Chests(DataController data)
 
     private void StartCoolDown(ChestId chest)
     {
-        var (saved, wait) = (Saved(chest), chest.IsGold ? GoldCoolDown : SilverCoolDown);
+        var (saved, wait) = (Saved(chest), CoolDownOf(chest));
         (saved.free, saved.endTime, saved.timeCount) = (false, data.Now + wait, wait.TotalSeconds);
         if (chest.IsGold)
             saved.countOpenVideoGold--;

@@ -66,6 +66,9 @@ public sealed class Wallet(DataController data)
     /// <summary>One frame of regeneration. A frame can come hours after the last one, when the machine has slept.</summary>
     internal void RegenerateStamina()
     {
+        // A clock that has been put back must not stop stamina until it has caught up.
+        if (IsRegenerating && Player.timeOutPlayCalculateStamina > data.Now.AddMinutes(RegenerationMinutes))
+            RestartStaminaTimer();
         if (!CatchUpStamina() && IsRegenerating && timeouttemp <= 0)
             AutoAddStamina(1);
     }

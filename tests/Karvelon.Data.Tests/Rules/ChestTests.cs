@@ -88,6 +88,17 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void A_clock_put_back_does_not_lengthen_a_cool_down()
+    {
+        data.Chests.Open(new(SilverWeapon, IsTenfold: false, ChestPayment.Free));
+        device.Now -= TimeSpan.FromHours(1);
+        Assert.False(data.Chests.CalculateTimeActiveFreeChest());
+
+        device.Now += TimeSpan.FromMinutes(5);
+        Assert.True(data.Chests.CalculateTimeActiveFreeChest());
+    }
+
+    [Fact]
     public void What_cannot_be_paid_for_changes_nothing()
     {
         (data.player.diamond, data.Chests.Keys(ChestGrade.Silver).Level, data.Chests.Saved(SilverWeapon).free) = (449, 9, false);

@@ -47,6 +47,14 @@ public sealed class WalletTests
         Assert.Equal([2, 1, 1, 0, 0], [MissingAfter(119), MissingAfter(1), MissingAfter(179), MissingAfter(1), MissingAfter(180)]);
     }
 
+    [Fact]
+    public void A_clock_put_back_by_a_day_holds_stamina_up_for_one_period_at_most()
+    {
+        Wallet.AddStamina(-2);
+
+        Assert.Equal([2, 2, 1], [MissingAfter(-24 * 3600), MissingAfter(179), MissingAfter(1)]);
+    }
+
     [Theory]
     [InlineData(2, 1)]
     [InlineData(5.4, 1)]
