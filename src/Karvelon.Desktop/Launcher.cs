@@ -34,6 +34,8 @@ internal static class Launcher
     // Nothing is saved after a crash: the profile may be half changed, and the last good save is on the disk.
     private static int PlayGuarded(DataFolder folder, LaunchOptions options)
     {
+        // The sound device and the workers have threads of their own.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(ReportCrash(folder, crash.ExceptionObject));
         try
         {
             Play(folder, options);
@@ -45,9 +47,22 @@ internal static class Launcher
         }
         catch (Exception error)
         {
-            var log = folder["crash.log"];
+            return ReportCrash(folder, error);
+        }
+    }
+
+    private static int ReportCrash(DataFolder folder, object error)
+    {
+        const string Apology = "Something went wrong. Your last save is safe";
+        var log = folder["crash.log"];
+        try
+        {
             File.AppendAllText(log, $"{DateTime.Now:s} {error}\n\n");
-            return Refuse($"Something went wrong. Your last save is safe; the details are in {log}");
+            return Refuse($"{Apology}; the details are in {log}");
+        }
+        catch (Exception trouble) when (DataFolder.IsDiskTrouble(trouble))
+        {
+            return Refuse($"{Apology}, but {log} cannot be written. {error}");
         }
     }
 
