@@ -32,23 +32,28 @@ public sealed class Fighter(Playtest playtest)
 
     private Herocontroller Hero => playtest.Hero;
 
+    private bool IsOn => playtest.Battle is { Outcome: Outcome.Undecided, lockEnemy: false };
+
     private SkillManager Buttons => playtest.Battle.Hud.Controls.Skills;
 
     /// <summary>Fights until the battle is decided or the whole party is down, and fails if that takes too long.</summary>
     public Outcome Fight(float seconds = 300)
     {
-        var (battle, deadline) = (playtest.Battle, playtest.Stage.Time.RealNow + seconds);
-        while (battle is { Outcome: Outcome.Undecided, lockEnemy: false })
-        {
-            if (playtest.Stage.Time.RealNow > deadline)
-                throw new PlaytestException($"The battle did not end in {seconds} s: {Situation()}");
+        Spar(seconds);
+        return IsOn ? throw new PlaytestException($"The battle did not end in {seconds} s: {Situation()}") : playtest.Battle.Outcome;
+    }
 
+    /// <summary>Fights for so many seconds at the most, and leaves the battle as it then stands.</summary>
+    public void Spar(float seconds)
+    {
+        var deadline = playtest.Stage.Time.RealNow + seconds;
+        while (IsOn && playtest.Stage.Time.RealNow <= deadline)
+        {
             Act();
             playtest.Advance(ThinkSeconds);
         }
 
         fingers.LetGo();
-        return battle.Outcome;
     }
 
     private static float Health(Herocontroller hero) => hero.currenHp_hero / hero.Stats.hp_Hero;

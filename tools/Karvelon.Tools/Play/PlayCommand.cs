@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Karvelon.Data;
+using Karvelon.Tools.Play.Monkeys;
 
 namespace Karvelon.Tools.Play;
 
@@ -24,7 +25,7 @@ public static class PlayCommand
         var allLevels = new Command("all-levels", "Play every level in every mode.");
         allLevels.SetAction(line => PlayAll(line.GetValue(seed)));
 
-        return new Command("play", "Let the bot play.") { seed, firstRun, level, allLevels };
+        return new Command("play", "Let the bot play.") { seed, firstRun, level, allLevels, MonkeyCommand.Create(seed) };
     }
 
     private static string Name(LevelId id) => $"{id.Chapter + 1}-{id.Map + 1}-{id.Level + 1}";

@@ -44,7 +44,7 @@ public sealed class Playtest : IDisposable
 
     public Scene Scene => Stage.Scenes.Current;
 
-    public float FrameSeconds { get; }
+    public float FrameSeconds { get; set; }
 
     /// <summary>Starts the game as a player would, and plays on to the title screen.</summary>
     public void Boot()
@@ -139,6 +139,12 @@ public sealed class Playtest : IDisposable
     public void Restart(TimeSpan away = default)
     {
         Game.Save();
+        Kill(away);
+    }
+
+    /// <summary>Ends the game with no chance to save and, after a time away, starts it again.</summary>
+    public void Kill(TimeSpan away = default)
+    {
         Clock.Advance(away);
         Game = Launch();
     }

@@ -17,5 +17,13 @@ public static class SentEvents
                let json = JsonNode.Parse(line)!
                select new SentEvent($"{json["name"]}", $"{json["parameter"]}", $"{json["value"]}"),
         ];
+
+        /// <summary>The events since they were last taken.</summary>
+        public List<SentEvent> TakeEvents()
+        {
+            var events = playtest.Events;
+            File.Delete(playtest.Folder[EventFile.FileName]);
+            return events;
+        }
     }
 }
