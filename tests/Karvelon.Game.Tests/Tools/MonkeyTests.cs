@@ -12,7 +12,7 @@ public sealed class MonkeyTests
     {
         ["DivideByZeroException"] = game => game.Menu.After(0, () => throw new DivideByZeroException()),
         ["was swallowed"] = game => game.Stage.Services.Get<EventController>().ReportingFailure(() => throw new DivideByZeroException()),
-        ["dead end, with time at 0"] = game => game.Stage.Time.Scale = 0,
+        ["dead end, with time at 0"] = game => game.Stepped += () => game.Stage.Time.Scale = 0,
         ["dead end, with time at 1"] = KeepCovered,
         ["item was lost"] = game => game.Data.saveWeapon.RemoveAt(0),
         ["item is in two places"] = game => game.Data.saveWeapon.Add(game.Data.saveWeapon[0]),
@@ -59,7 +59,7 @@ public sealed class MonkeyTests
 
         Sabotage[fault](game);
 
-        var steps = Sabotage[fault] == KeepCovered ? 2 * DeadEndWatch.Patience : 2;
+        var steps = fault.StartsWith("dead end") ? 2 * DeadEndWatch.Patience : 2;
         var report = Assert.Throws<PlaytestException>(() => monkey.Run(steps)).Message;
         Assert.Contains(fault, report);
         Assert.Matches(@"(?s)^Seed 3, step \d+: .*After:\s+\d+: ", report);

@@ -1,11 +1,10 @@
 using Karvelon.Data;
-using Karvelon.Game.Services.Ads;
 
 namespace Karvelon.Tools.Play.Monkeys;
 
 /// <summary>
 /// Fails when nothing leads on. Random presses soon find the way out of any screen, back to the title, the hub or the fight,
-/// and time runs there; a cover that never lifts keeps them from it.
+/// and there time must run at its own pace for anyone but a developer.
 /// </summary>
 public sealed class DeadEndWatch(Playtest playtest)
 {
@@ -25,16 +24,10 @@ public sealed class DeadEndWatch(Playtest playtest)
     /// <summary>It has been a while. A restart now might hide a dead end.</summary>
     public bool IsSuspicious => stepsHeld > Patience / 20;
 
-    /// <summary>Only a video, a developer or what lies over a battle may stop or bend time.</summary>
-    private bool MayBendTime =>
-        playtest.Stage.Services.Get<AdsController>().IsBusy
-        || playtest.Data.isHack
-        || (playtest.Scene.Index == (int)SceneIndex.Battle && stepsHeld > 0);
-
     public void Check()
     {
         stepsHeld = IsFree ? 0 : stepsHeld + 1;
-        if (stepsHeld <= Patience && (playtest.Stage.Time.Scale == 1 || MayBendTime))
+        if (stepsHeld > 0 ? stepsHeld <= Patience : playtest.Stage.Time.Scale == 1 || playtest.Data.isHack)
             return;
 
         var pressable = string.Join(", ", playtest.Stage.Ui.Pressable().Select(Tally.NameOf).Distinct());

@@ -21,7 +21,7 @@ internal sealed class Mishaps(Playtest playtest, Random random, Paws paws, DeadE
         new(6, () => Wait(random.Range(1f, 8))),
         new(30, () => Spar(random.Range(1f, 8)), IsFighting),
         new(60, FightItOut, () => IsFighting() && !playtest.Data.isHack),
-        new(30, () => Wait(random.Range(10f, 40)), IsFighting),
+        new(40, Blunder, IsFighting),
         new(6, Resize),
         new(6, ChangeFrameRate),
         new(5, () => playtest.Clock.Advance(Jump())),
@@ -43,24 +43,35 @@ internal sealed class Mishaps(Playtest playtest, Random random, Paws paws, DeadE
 
     private void Spar(float seconds)
     {
-        if (HandOver())
+        if (HandOver($"fights for {seconds:0.0} s"))
             new Fighter(playtest).Spar(seconds);
     }
 
     /// <summary>However the monkey has left a battle, a player who takes it up must be able to bring it to an end.</summary>
     private void FightItOut()
     {
-        if (HandOver())
+        if (HandOver("fights to the end"))
             new Fighter(playtest).Fight(LongestFight);
     }
 
+    /// <summary>This is how battles are lost.</summary>
+    private void Blunder()
+    {
+        if (!HandOver("walks on without a blow"))
+            return;
+
+        playtest.Stage.Input.Press(Key.D);
+        for (var seconds = random.Next(5, 90); seconds > 0 && IsFighting(); seconds--)
+            playtest.Advance(1);
+    }
+
     /// <summary>Letting go of a key may press something, after which there is no fight to hand over.</summary>
-    private bool HandOver()
+    private bool HandOver(string deed)
     {
         paws.LetGo();
         playtest.Step();
         playtest.Step();
-        note("hands over to the fighter");
+        note(deed);
         playtest.FrameSeconds = Math.Clamp(playtest.FrameSeconds, 1f / 60, GameTime.LongestFrame);
         return IsFighting();
     }

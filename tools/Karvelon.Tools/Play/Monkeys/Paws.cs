@@ -7,7 +7,11 @@ internal sealed class Paws(Playtest playtest, Random random, Tally tally, Action
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
     private static readonly Key[] UsualKeys = [Key.Escape, Key.Escape, Key.Enter, Key.Enter, Key.Space, Key.A, Key.D, Key.J, Key.Q];
-    private static readonly string[] Words = ["Ada", " ", "a#b", "<color=#f00>", "\"\\{0}", "Ñandú ß 漢", "WWWWWWWW", "\t"];
+    private static readonly string[] Words = ["Ada", "Rowan7", "Al", " ", "a#b", "<color=#f00>", "\"\\{0}", "Ñandú ß 漢", "WWWWWWWW", "\t"];
+
+    /// <summary>The ways into what takes several presses in the right order.</summary>
+    private static readonly string[] Lures =
+        ["/Campaign", "/Play", "/Inventory", "/Fuse", "/Enhance", "Candidates/Cell", "/Watch", "/Check name", "/Equip"];
 
     public Antic[] Antics =>
     [
@@ -39,7 +43,7 @@ internal sealed class Paws(Playtest playtest, Random random, Tally tally, Action
     private static double Appeal(string kind) =>
         kind.Contains("StatusBar") || kind.EndsWith("BtnPause") ? 0.2
         : kind.EndsWith("/Close") || kind.EndsWith("/Back") || kind.StartsWith("ShopPanel/Tabs") ? 0.6
-        : kind.Split('/')[^1] is "Campaign" or "Play" or "Inventory" or "Fuse" or "Enhance" || kind.EndsWith("Candidates/Cell") ? 5
+        : Lures.Any(kind.EndsWith) ? 5
         : 1;
 
     private void Click(Vector2 point)
@@ -124,7 +128,10 @@ internal sealed class Paws(Playtest playtest, Random random, Tally tally, Action
     private void Type()
     {
         var word = random.Pick(Words);
-        note($"types {word}");
+        var rubbedOut = random.Next(2) * playtest.Stage.Ui.Focused!.Text.Length;
+        note($"rubs out {rubbedOut} letters and types {word}");
+        for (var letter = 0; letter < rubbedOut; letter++)
+            Input.Repeat(Key.Backspace);
         playtest.Type(word);
     }
 

@@ -86,7 +86,7 @@ public sealed class Tally
     {
         foreach (var control in surveyed.Add(widget) ? widget.Descendants().OfType<Control>() : [])
         {
-            if (control is not (ScrollView or UIBouder { Interactable: false }))
+            if (control is not (ScrollView or UIBouder { Clicked: null }))
                 Count(controls, NameOf(control), 0);
         }
     }
