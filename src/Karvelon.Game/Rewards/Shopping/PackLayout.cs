@@ -4,7 +4,7 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Rewards.Shopping;
 
-/// <summary>A pack's card: its name, its picture, what it holds, and its price. The parts that its tab has no use for stay hidden.</summary>
+/// <summary>A pack's card: its name, its picture, what it holds, and its price. Parts that its tab does not use stay hidden.</summary>
 internal sealed class PackLayout : Column
 {
     private const double BundleMarkUp = 1.25;

@@ -5,7 +5,7 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Rewards.Shopping;
 
-/// <summary>What a pack has just granted, or a monthly pack delivers today. Closing it brings whatever else is waiting to be shown.</summary>
+/// <summary>What a pack has just granted, or a monthly pack delivers today. Closing it shows whatever else is waiting.</summary>
 public sealed class PopUpMonthlyPack : PropertiesForPopUp
 {
     private readonly RewardListFrame view;
