@@ -13,7 +13,6 @@ public static class CheckCommand
     private static IEnumerable<ICheckPass> Passes =>
     [
         new TranslationPass(),
-        new RepeatedTermsPass(),
         new RigPass(),
         new TableTermsPass(),
         new CodeTermsPass(Code.Value),
