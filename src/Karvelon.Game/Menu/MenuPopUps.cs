@@ -13,7 +13,7 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
 
-/// <summary>The menu's folder of pop-ups: each one's class, and the name of its resource. The notice and the tooltip are the layer's own.</summary>
+/// <summary>The menu's folder of pop-ups: each one's class and resource name. The notice and the tooltip are the layer's own.</summary>
 public static class MenuPopUps
 {
     private static readonly IReadOnlyList<Entry> Entries =

@@ -6,6 +6,7 @@ using Karvelon.Game.Menu.Prompts;
 using Karvelon.Game.Rewards.Shopping;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
+
 namespace Karvelon.Game.Menu;
 
 /// <summary>What the menu does on every arrival: the day's reset, then whichever pop-ups and screens are due, later ones on top.</summary>

@@ -4,6 +4,7 @@ using Karvelon.Data.Rules;
 using Karvelon.Game.Battle;
 using Karvelon.Game.Menu;
 using Karvelon.Game.Menu.Campaign;
+using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
 using Karvelon.Tools.Play;
 
@@ -132,6 +133,22 @@ public sealed class CampaignTests : IDisposable
         game.Click("StarRewards");
         Assert.True(game.Shows("0/30") && !game.Shows("Claimed"));
         Assert.All(new MapStars(game.Data, Campaign.Selection).Thresholds, threshold => Assert.True(game.Shows($"Win {threshold} stars")));
+    }
+
+    [Fact]
+    public void The_reused_star_pop_up_words_its_tasks_from_the_map_it_is_opened_for()
+    {
+        OpenMap();
+        game.Click("StarRewards");
+        game.Tap(Key.Escape);
+
+        // Every shipped map asks for the same stars, so a stale text would pass unseen on them.
+        var tables = game.Data.Tables;
+        var steeper = tables.starRewardData[0].dataStarRewardMode[0].starRewardMap[0] with { Star = [9, 17, 25, 29] };
+        tables = tables with { starRewardData = tables.starRewardData.SetItem(0, new([new([steeper])])) };
+        var other = new DataController(tables, new ProfileStore(game.Game.Preferences), game.Clock, new Random(1));
+        game.Menu.PopUp<StarRewardPanel>().OpenMe(new MapStars(other, default));
+        Assert.All(steeper.Star, threshold => Assert.True(game.Shows($"Win {threshold} stars")));
     }
 
     [Theory]

@@ -38,7 +38,6 @@ internal sealed class EvolutionLayout : Dimmer
             (line.Caption.Style, line.Value.Style) = (Styles.Strong, Styles.Heading);
         }
 
-
         var foot = new Widget { Height = 58, With = [btnClose] };
         Add(stage);
         Add(new Column { Anchor = Anchor.Centre, X = 290, Width = 440, Gap = 8, With = [title, crest, starRow, Stats, foot] });

@@ -10,7 +10,6 @@ internal sealed class HeroSide : Panel
 {
     public const float PanelWidth = 560;
 
-
     private readonly Label nameText = new(Styles.Heading with { Size = 24 });
     private readonly Label levelText = new(Styles.Caption);
     private readonly Stars stars = new(SaveHero.MostStars, 20);

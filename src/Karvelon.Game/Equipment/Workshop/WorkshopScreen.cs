@@ -1,6 +1,7 @@
 using Karvelon.Data.Profile;
 using Karvelon.Game.Equipment.InventoryScreen;
 using Karvelon.Game.Services;
+
 namespace Karvelon.Game.Equipment.Workshop;
 
 /// <summary>The conduct that enhancing, fusing and the setting of runes share.</summary>

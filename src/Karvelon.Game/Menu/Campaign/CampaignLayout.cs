@@ -25,7 +25,7 @@ internal sealed class CampaignLayout : PanelFrame
 
         var name = new Widget { Height = 44, Skin = Skins.Field, With = [placeName] };
         var pages = new Row { Anchor = Anchor.Centre, Width = 400, Gap = 8, With = [PreviousMap, name, NextMap] };
-        var top = new Widget { Height = 48, Margin = new(Inset, BarHeight + 10, Inset, 0), With = [Modes, pages, StarRewards] };
+        var top = new Widget { Height = 48, Margin = new(Inset, BarHeight + 10, Inset, 0), With = [StarRewards, pages, Modes] };
 
         // Between the backdrop and the top bar.
         Add(new Widget { Map, top, Card }).MoveToIndex(1);
@@ -33,14 +33,13 @@ internal sealed class CampaignLayout : PanelFrame
 
     public MapManager Map { get; } = new() { Anchor = Anchor.Centre };
 
-    public TabBar Modes { get; } = new("Normal", "Hard", "Nightmare") { Anchor = Anchor.Left, Width = 390 };
+    public TabBar Modes { get; } = new("Normal", "Hard", "Nightmare") { Anchor = Anchor.Right, Width = 390 };
 
     public IconButton PreviousMap { get; } = new("PreviousMap", Icons.Glyph("arrow-left"), ButtonLook.Outlined) { Keys = [Key.Left] };
 
     public IconButton NextMap { get; } = new("NextMap", Icons.Glyph("arrow-right"), ButtonLook.Outlined) { Keys = [Key.Right] };
 
-    public SoundForButtom StarRewards { get; } =
-        new("StarRewards") { Anchor = Anchor.Right, Size = new(170, 48), Skin = ButtonLook.Outlined.Skin };
+    public SoundForButtom StarRewards { get; } = new("StarRewards") { Size = new(170, 48), Skin = ButtonLook.Outlined.Skin };
 
     public LevelCard Card { get; } = new() { Anchor = Anchor.Bottom, Margin = new(Bottom: 12) };
 

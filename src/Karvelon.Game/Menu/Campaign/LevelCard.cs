@@ -65,7 +65,7 @@ internal sealed class LevelCard : Row
 
     /// <summary>Stands in the place of buttons that are still to be earned.</summary>
     private static Label Hint(string term) =>
-        new(Styles.Note, term) { Width = Length.Fill, Height = Length.Fill, Padding = 10, Skin = Skins.Inset, Wraps = true };
+        new(Styles.Note, term) { Anchor = Anchor.Bottom, Width = Length.Fill, Height = 86, Padding = 10, Skin = Skins.Inset, Wraps = true };
 
     private static Column Section(Length width, params Widget[] parts) =>
         new() { Width = width, Height = Length.Fill, Align = Anchor.Left, Gap = 6, With = parts };
