@@ -1,3 +1,4 @@
+using Karvelon.Data;
 using Karvelon.Game.Battle;
 using Karvelon.Game.Battle.Tutorial;
 using Karvelon.Game.Combat;
@@ -10,11 +11,10 @@ namespace Karvelon.Tools.Play;
 
 /// <summary>
 /// Plays a battle as a decent player would, through the keyboard alone: it obeys hints, walks on, closes in, chains blows and skills,
-/// jumps at what flies, dodges what it sees coming, and swaps heroes. It makes up its mind ten times a second.
+/// jumps at what flies, dodges what it sees coming, and swaps heroes. Its <see cref="Tactics"/> say how well.
 /// </summary>
-public sealed class Fighter(Playtest playtest)
+public sealed class Fighter(Playtest playtest, Tactics? tactics = null)
 {
-    private const float ThinkSeconds = 0.1f;
     private const float ReadingSeconds = 0.5f;
     private const float BladeReach = 1.5f, GunReach = 7, SkillReach = 3, DashLength = 11;
 
@@ -27,6 +27,7 @@ public sealed class Fighter(Playtest playtest)
     private static readonly HeroInput[] SkillsByStrength =
         [.. Enum.GetValues<HeroInput>().Where(button => button >= HeroInput.Skill1).Reverse()];
 
+    private readonly Tactics tactics = tactics ?? Tactics.Deft;
     private readonly Fingers fingers = new(playtest.Stage.Input);
     private readonly Lookout lookout = new(playtest);
 
@@ -35,6 +36,8 @@ public sealed class Fighter(Playtest playtest)
     private bool IsOn => playtest.Battle is { Outcome: Outcome.Undecided, lockEnemy: false };
 
     private SkillManager Buttons => playtest.Battle.Hud.Controls.Skills;
+
+    private BattleCounters Counters => playtest.Battle.Counters;
 
     /// <summary>Fights until the battle is decided or the whole party is down, and fails if that takes too long.</summary>
     public Outcome Fight(float seconds = 300)
@@ -50,7 +53,7 @@ public sealed class Fighter(Playtest playtest)
         while (IsOn && playtest.Stage.Time.RealNow <= deadline)
         {
             Act();
-            playtest.Advance(ThinkSeconds);
+            playtest.Advance(tactics.ThinkSeconds);
         }
 
         fingers.LetGo();
@@ -63,6 +66,8 @@ public sealed class Fighter(Playtest playtest)
         lookout.Watch();
         if (playtest.Scene.Ui.OfType<HintMask>().Single().Hint is { } hint)
             Obey(hint);
+        else if (!playtest.Map.isLockWave && HasDrills())
+            Drill();
         else if (lookout.Foes.MinBy(Effort) is { } foe)
             Engage(foe);
         else
@@ -83,6 +88,19 @@ public sealed class Fighter(Playtest playtest)
             fingers.Steer(1);
     }
 
+    /// <summary>A strong party would win before it had used enough skills or swaps for a star, so it uses them on the road.</summary>
+    private bool HasDrills() =>
+        tactics.Wants(StarQuest.SkillsUsed, Counters.numberUseSkill) || tactics.Wants(StarQuest.HeroSwaps, Counters.numberSwaphero);
+
+    private void Drill()
+    {
+        fingers.LetGo();
+        if (ReadySkill() is { } skill)
+            Press(skill);
+        else if (CanSwap())
+            fingers.Tap(Key.Q);
+    }
+
     /// <summary>Hurries on between waves, and waits between turns.</summary>
     private void Travel()
     {
@@ -101,7 +119,8 @@ public sealed class Fighter(Playtest playtest)
         var inReach = Gap(foe) <= (Hero is Hero1 ? BladeReach : GunReach);
         var isOverhead = box.Y > Hero.Y + (Hero is Hero1 ? Overhead : Hero.Centre.Y - Hero.Y);
         fingers.Steer(inReach && Hero.Facing == side ? 0 : side);
-        fingers.Hold(Key.J, inReach && !(isOverhead && foe.Get<Body>().GravityScale == 0));
+        var savesKills = tactics.Wants(StarQuest.SkillKills, Counters.enemyDieSkill);
+        fingers.Hold(Key.J, inReach && !savesKills && !(isOverhead && foe.Get<Body>().GravityScale == 0));
         if (Hero.Facing != side)
             return;
 
@@ -109,17 +128,17 @@ public sealed class Fighter(Playtest playtest)
             Press(HeroInput.Jump);
         else if (!isOverhead && (inReach || Gap(foe) <= SkillReach) && ReadySkill() is { } skill)
             Press(skill);
-        else if (Gap(foe) > DashLength && IsReady(HeroInput.Dash))
+        else if ((Gap(foe) > DashLength || tactics.Wants(StarQuest.FlashesUsed, Counters.numberUseFlash)) && IsReady(HeroInput.Dash))
             Press(HeroInput.Dash);
     }
 
     /// <summary>Small fry are traded blows with while health allows, because a dash costs the combo its rhythm.</summary>
     private bool Dodge()
     {
-        if (Hero.IsImmune || !Hero.IsFree)
+        if (tactics.Caution == Caution.None || Hero.IsImmune || !Hero.IsFree)
             return false;
 
-        var blow = lookout.WindingUp() is { } foe && (foe.Scale.Y > 1 || Health(Hero) < Hurt);
+        var blow = lookout.WindingUp() is { } foe && (tactics.Caution == Caution.Utmost || foe.Scale.Y > 1 || Health(Hero) < Hurt);
         var shot = lookout.Incoming();
         if (!blow && !shot)
             return false;
@@ -137,11 +156,10 @@ public sealed class Fighter(Playtest playtest)
     /// <summary>A swap readies every skill, so it is made once they are spent, unless the other hero is the worse off.</summary>
     private bool Swap(Foe foe)
     {
-        var party = playtest.Party;
-        if (party is not { totalHero: > 1, timeCountdown: 0 } || !Hero.IsFree || Hero.isJump)
+        if (!CanSwap())
             return false;
 
-        var rested = party.lstHero.FirstOrDefault(hero => hero != Hero) is { } other ? Health(other) : 1;
+        var rested = playtest.Party.lstHero.FirstOrDefault(hero => hero != Hero) is { } other ? Health(other) : 1;
         var wanted = Health(Hero) < Hurt ? rested > Health(Hero) : rested >= Hurt && ReadySkill() is null && Gap(foe) <= GunReach;
         if (!wanted)
             return false;
@@ -150,6 +168,8 @@ public sealed class Fighter(Playtest playtest)
         fingers.Tap(Key.Q);
         return true;
     }
+
+    private bool CanSwap() => playtest.Party is { totalHero: > 1, timeCountdown: 0 } && Hero is { IsFree: true, isJump: false };
 
     private HeroInput? ReadySkill() => SkillsByStrength.Where(IsReady).Cast<HeroInput?>().FirstOrDefault();
 

@@ -3,6 +3,7 @@ using Karvelon.Data.Profile;
 using Karvelon.Data.Rules;
 using Karvelon.Game.Equipment.InventoryScreen;
 using Karvelon.Game.Ui;
+using Karvelon.Tools.Play.Journey;
 
 namespace Karvelon.Tools.Play;
 
@@ -46,5 +47,19 @@ public static class InventoryPlay
 
             game.Click(game.CellOf(item));
         }
+
+        /// <summary>Presses one of the buttons on an item's information, turning to its wearer first.</summary>
+        public void UseItem(SaveItem item, string button)
+        {
+            if (item.selected)
+                game.Click($"Heroes/Hero{game.Data.WearerOf(item)}");
+            game.ClickItem(item);
+            game.Click($"ItemInfo/{button}");
+        }
+
+        /// <summary>An item's cell among the open workshop's candidates. Stones are shown there as copies of their stacks.</summary>
+        public PropertiesForBouderDisplayItem CandidateCellOf(SaveItem item) =>
+            game.Find<Widget>("Candidates").Descendants().OfType<PropertiesForBouderDisplayItem>()
+                .First(cell => cell.Active && (item.typeItem.IsStacked() ? cell.myItem.Name == item.Name : cell.myItem == item));
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Karvelon.Data;
+using Karvelon.Tools.Play.Journey;
 using Karvelon.Tools.Play.Monkeys;
 
 namespace Karvelon.Tools.Play;
@@ -25,12 +26,15 @@ public static class PlayCommand
         var allLevels = new Command("all-levels", "Play every level in every mode.");
         allLevels.SetAction(line => PlayAll(line.GetValue(seed)));
 
-        return new Command("play", "Let the bot play.") { seed, firstRun, level, allLevels, MonkeyCommand.Create(seed) };
+        return new Command("play", "Let the bot play.")
+        {
+            seed, firstRun, level, allLevels, CampaignCommand.Create(seed), MonkeyCommand.Create(seed),
+        };
     }
 
     private static string Name(LevelId id) => $"{id.Chapter + 1}-{id.Map + 1}-{id.Level + 1}";
 
-    private static string Title(LevelId id) => $"level {Name(id)} --mode {id.Mode}";
+    internal static string Title(LevelId id) => $"level {Name(id)} --mode {id.Mode}";
 
     private static LevelId? Find(string name, int mode) =>
         LevelId.All.Where(id => id.Mode == mode && Name(id) == name).Cast<LevelId?>().FirstOrDefault();

@@ -1,6 +1,7 @@
 using Karvelon.Data;
 using Karvelon.Game.Battle;
 using Karvelon.Game.Combat;
+using Karvelon.Tools.Play.Journey;
 
 namespace Karvelon.Tools.Play;
 
@@ -19,11 +20,7 @@ public static class Runs
     /// <summary>An empty profile, from the title through the tutorial to the victory screen.</summary>
     public static RunReport FirstRun(Playtest playtest)
     {
-        playtest.Boot();
-        playtest.Until(() => playtest.CanClick("BtnTouchToPlay"));
-        playtest.Click("BtnTouchToPlay");
-        playtest.Until(() => playtest.Scene.Index == (int)SceneIndex.Battle);
-        playtest.Step();
+        new Navigator(playtest).BeginGame();
         var report = Win(playtest);
         if (playtest.TutorialStep != TutorialStep.Done)
             throw new PlaytestException($"The tutorial ended at {playtest.TutorialStep}.");

@@ -1,0 +1,76 @@
+using Karvelon.Data;
+using Karvelon.Game.Menu.Campaign;
+
+namespace Karvelon.Tools.Play.Journey;
+
+/// <summary>Claims all that is free without a video, and opens the chests that it has the keys for.</summary>
+public sealed class Collector(Playtest game, Navigator navigator)
+{
+    private const int IdleSecondsWorthClaiming = 15 * 60;
+
+    private DataController Data => game.Data;
+
+    public void ClaimRewards(LevelId lastPlayed)
+    {
+        ClaimStarRewards(lastPlayed);
+        if (Data.player.cantakeDailyLogin)
+            navigator.Visit("Daily login", () => game.Click("DailyLoginPanel/Claim"));
+        if (Data.player.timeAfkCalculate1 >= IdleSecondsWorthClaiming)
+            navigator.Visit("Idle rewards", () => game.Click("AfkRewardPopUp/Claim"));
+        if (Data.saveDailyQuest.infoDailyQuest.Any(quest => quest is { done: true, claim: false }))
+            navigator.Visit("Quests", ClaimDailyQuests);
+        if (Data.saveAchievment.Any(achievement => achievement is { claim: true, done: false }))
+            navigator.Visit("Quests", ClaimAchievements);
+    }
+
+    /// <summary>Ten at a time, because a single opening is offered for a video. Levels give gear enough, so silver keys go on runes.</summary>
+    public void OpenChests()
+    {
+        Open(ChestGrade.Silver, "Runes", "BtnSilverOpenKey10");
+        Open(ChestGrade.Gold, "Equipment", "BtnGoldKey10");
+    }
+
+    private void ClaimStarRewards(LevelId level)
+    {
+        var stars = new MapStars(Data, level);
+        if (!stars.AnyToClaim)
+            return;
+
+        navigator.OpenMap(level);
+        game.Click("StarRewards");
+        foreach (var index in Enumerable.Range(0, stars.Thresholds.Count).Where(stars.CanClaim))
+            game.ClickEach($"Reward{index}/Claim", "OK");
+        navigator.GoHome();
+    }
+
+    private void ClaimDailyQuests()
+    {
+        ClaimTasks();
+        foreach (var (index, milestone) in Data.saveDailyQuest.infoRewardDailyQuestPoint.Index())
+        {
+            if (milestone is { done: true, claim: false })
+                game.ClickEach($"Milestone{index}", "OK");
+        }
+    }
+
+    private void ClaimAchievements()
+    {
+        game.Click("Tabs/Achievements");
+        ClaimTasks();
+    }
+
+    /// <summary>Those that can be claimed head the list.</summary>
+    private void ClaimTasks()
+    {
+        while (game.CanClick("Tasks/Cell0/Claim"))
+            game.ClickEach("Tasks/Cell0/Claim", "OK");
+    }
+
+    private void Open(ChestGrade grade, string tab, string button)
+    {
+        if (Data.Chests.Keys(grade).Level < ChestOpening.Tenfold)
+            return;
+
+        navigator.Visit("Chests", () => game.ClickEach($"ChestPanel/{tab}", button));
+    }
+}

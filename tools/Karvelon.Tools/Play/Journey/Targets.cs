@@ -1,0 +1,31 @@
+using Karvelon.Data;
+
+namespace Karvelon.Tools.Play.Journey;
+
+/// <summary>What the tables are tuned to, as the ways in which a campaign can fall short of it.</summary>
+public static class Targets
+{
+    public const int LeastBossSeconds = 30;
+
+    /// <summary>The last level of the first chapter's Hard mode.</summary>
+    private static readonly LevelId EndOfHard = new(Chapter: 0, Mode: 1, LevelId.MapsPerMode - 1, LevelId.LevelsPerMap - 1);
+
+    public static IEnumerable<string> MissedIn(LevelRecord record)
+    {
+        var name = PlayCommand.Title(record.Level);
+        if (!record.Last.IsWon)
+            yield return $"{name} is still lost after {record.Replays} replays or sweeps";
+        else if (record.Level.Stage < LevelId.LevelsPerMap && record.Attempts > 1)
+            yield return $"{name} is on the first map, and took {record.Attempts} attempts";
+        if (record.Last is { IsWon: true, BossSeconds: < LeastBossSeconds })
+            yield return $"the boss of {name} fell in {record.Last.BossSeconds:0.0} s";
+    }
+
+    /// <summary>Sends out a player who never improves the gear, and returns where that one is stopped; null if not by the end of Hard.</summary>
+    public static LevelId? WallWithoutGear(int seed, Tactics tactics)
+    {
+        using var game = new Playtest(seed);
+        var last = new Adventurer(game, tactics) { ImprovesGear = false }.PlayLevels().Take(EndOfHard.Stage + 1).Last();
+        return last.Last.IsWon ? null : last.Level;
+    }
+}
