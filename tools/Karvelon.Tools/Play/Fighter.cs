@@ -30,6 +30,7 @@ public sealed class Fighter(Playtest playtest, Tactics? tactics = null)
     private readonly Tactics tactics = tactics ?? Tactics.Deft;
     private readonly Fingers fingers = new(playtest.Stage.Input);
     private readonly Lookout lookout = new(playtest);
+    private double nextSkillTime;
 
     private Herocontroller Hero => playtest.Hero;
 
@@ -171,11 +172,17 @@ public sealed class Fighter(Playtest playtest, Tactics? tactics = null)
 
     private bool CanSwap() => playtest.Party is { totalHero: > 1, timeCountdown: 0 } && Hero is { IsFree: true, isJump: false };
 
-    private HeroInput? ReadySkill() => SkillsByStrength.Where(IsReady).Cast<HeroInput?>().FirstOrDefault();
+    private HeroInput? ReadySkill() =>
+        playtest.Stage.Time.RealNow < nextSkillTime ? null : SkillsByStrength.Where(IsReady).Cast<HeroInput?>().FirstOrDefault();
 
     private bool IsReady(HeroInput button) => Hero.Accepts(button) && Buttons[button] is { SecondsLeft: 0, IsHittable: true };
 
-    private void Press(HeroInput button) => fingers.Tap(Buttons[button].Keys[0]);
+    private void Press(HeroInput button)
+    {
+        fingers.Tap(Buttons[button].Keys[0]);
+        if (button.Skill() is not null)
+            nextSkillTime = playtest.Stage.Time.RealNow + tactics.SkillPause;
+    }
 
     private int SideOf(Foe foe) => Math.Abs(foe.X - Hero.X) < 0.3f ? Hero.Facing : Math.Sign(foe.X - Hero.X);
 

@@ -17,6 +17,8 @@ public static class ParGear
         {
             Dress(data, hero, (int)Math.Round(new Par(level.Stage).ItemLevel));
             Train(data, hero);
+            Evolve(data, hero, new Par(level.Stage).Stars);
+            FitSupports(data, hero);
             data.Stats.CalculatePropertiesHero(hero);
         }
     }
@@ -35,6 +37,22 @@ public static class ParGear
             worn[slot].Level = itemLevel;
             data.Items.UpgradeItem(worn[slot]);
         }
+    }
+
+    private static void Evolve(DataController data, int hero, int stars)
+    {
+        while (data.saveHero[hero].countStar < stars)
+        {
+            data.Wallet.AddSoul(data.Training.Evolution(hero).soul_evolution);
+            data.Training.Evolve(hero);
+        }
+    }
+
+    private static void FitSupports(DataController data, int hero)
+    {
+        foreach (var (slot, support) in data.saveRuneSupport.FindAll(support => support.Class == RuneSupportClass.Hero)
+                     .Take(data.RuneSupports.Slots(hero, RuneSupportClass.Hero).Count).Index())
+            data.RuneSupports.Equip(hero, support, slot);
     }
 
     private static void Train(DataController data, int hero)

@@ -15,13 +15,16 @@ public enum Caution
     Utmost,
 }
 
-/// <summary>How a <see cref="Fighter"/> plays: how often it makes up its mind, what it dodges, and the star quest it has come for.</summary>
-public sealed record Tactics(float ThinkSeconds, Caution Caution, (StarQuest Quest, int Target)? Aim = null)
+/// <summary>
+/// How a <see cref="Fighter"/> plays: how often it makes up its mind, what it dodges, how long after one
+/// skill it thinks of the next, and the star quest that it has come for.
+/// </summary>
+public sealed record Tactics(float ThinkSeconds, Caution Caution, float SkillPause = 0, (StarQuest Quest, int Target)? Aim = null)
 {
     public static Tactics Deft { get; } = new(ThinkSeconds: 0.1f, Caution.Sensible);
 
-    /// <summary>Slow, and blind to every warning. The campaign must be kind to this one too.</summary>
-    public static Tactics Clumsy { get; } = new(ThinkSeconds: 0.4f, Caution.None);
+    /// <summary>Slow, forgetful of its skills, and blind to every warning. The campaign must be kind to this one too.</summary>
+    public static Tactics Clumsy { get; } = new(ThinkSeconds: 0.4f, Caution.None, SkillPause: 4);
 
     public static Tactics For(StarQuest quest, int target) => Deft with
     {

@@ -16,6 +16,12 @@ internal static class CampaignDesign
     /// <summary>The share of a map's stones that its third level gives; the map's stars give the rest.</summary>
     private const double FirstClearStones = 0.6;
 
+    /// <summary>The share that a replay can drop: enough for a few of them to tell.</summary>
+    private const double ReplayStones = 0.08;
+
+    /// <summary>The pieces of a line: a weapon for each hero, and the rest, which the melee hero hands down a map later.</summary>
+    private const int Weapons = TableFiles.HeroCount, Apparel = ItemKinds.EquipmentCount - 1;
+
     public static IEnumerable<TableFile> Files() => LevelId.All.GroupBy(id => id.Chapter).SelectMany(chapter => new[]
     {
         TableFile.Of(TableFiles.Chapter(chapter.Key), chapter.Select(Level)),
@@ -78,7 +84,7 @@ internal static class CampaignDesign
             7 => $"{TYPEITEM.RUNE}_{Rune(Line(id) + 1, Line(id))}",
             _ => $"{slot}_{rarity}",
         };
-        return [$"{TYPEITEM.STONE}_{lesser}_1_50", $"{slot}_{lesser}_1_35", $"{prize}_1_15"];
+        return [$"{Stones(Line(id), ReplayStones)}_50", $"{slot}_{lesser}_1_35", $"{prize}_1_15"];
     }
 
     private static StarRewardInfo StarRewards(int line) => new(
@@ -92,13 +98,17 @@ internal static class CampaignDesign
 
     private static int Rune(int turn, int line) => RuneDesign.Row(turn % RuneDesign.Classes.Length, Rarity(line));
 
-    /// <summary>A share of the stones that bring a line to par, given that the line before it is fed in too.</summary>
-    private static string Stones(int line, double share)
-    {
-        var needed = OutfitExp(line) - (line == 0 ? 0 : GearDesign.FeedReturn * OutfitExp(line - 1));
-        return $"{TYPEITEM.STONE}_{(int)Rarity(line)}_{StoneDesign.Count(Rarity(line), share * needed)}";
-    }
+    private static string Stones(int line, double share) =>
+        $"{TYPEITEM.STONE}_{(int)Rarity(line)}_{StoneDesign.Count(Rarity(line), share * ExpToReachPar(line))}";
 
-    private static double OutfitExp(int line) =>
-        ItemKinds.EquipmentCount * GearDesign.ExpTo(line, new Par((line + 1) * LevelId.LevelsPerMap).ItemLevel);
+    /// <summary>What stones must add over a map, given that the pieces it retires are fed in too, unless they are fit to fuse.</summary>
+    private static double ExpToReachPar(int line)
+    {
+        var (before, after) = (new Par(line * LevelId.LevelsPerMap).ItemLevel, new Par((line + 1) * LevelId.LevelsPerMap).ItemLevel);
+        var gained = (Weapons + Apparel) * Exp(line, after) + Apparel * (Exp(line - 1, after) - Exp(line - 1, before));
+        var retired = Weapons * Exp(line - 1, before) + (before < GearDesign.MaxLevel ? Apparel * Exp(line - 2, before) : 0);
+        return gained - GearDesign.FeedReturn * retired;
+
+        static double Exp(int line, double level) => line < 0 ? 0 : GearDesign.ExpTo(line, level);
+    }
 }

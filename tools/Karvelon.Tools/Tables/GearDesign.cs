@@ -13,7 +13,7 @@ internal static class GearDesign
     public const int LinesPerRarity = 2;
 
     // What the first line gives at level 0. Helm, armour and boots share the outfit's HP and defence.
-    public const double WeaponDamage = 20, JewelDamage = 9, OutfitHp = 300, OutfitDef = 45;
+    public const double WeaponDamage = 26, JewelDamage = 12, OutfitHp = 380, OutfitDef = 45;
 
     /// <summary>The share of the experience put into a piece that comes back when it is fed to another.</summary>
     public const double FeedReturn = 0.8;
@@ -58,7 +58,7 @@ internal static class GearDesign
     private static readonly ImmutableArray<int> BonusesByRarity = [1, 1, 2, 3, 4, 4];
 
     /// <summary>How many times stronger than the first line at level 0 a piece is.</summary>
-    public static double Strength(double line, double level) => Math.Pow(1.16, line) * (1 + 0.15 * level);
+    public static double Strength(double line, double level) => Math.Pow(1.22, line) * (1 + 0.13 * level);
 
     /// <summary>The experience that brings a piece from level 0 to <paramref name="level"/>.</summary>
     public static double ExpTo(int line, double level) => Curve.Total(level, step => Exp(line, step));

@@ -22,10 +22,10 @@ internal static class HeroDesign
         Star(percent: 100, critRate: 15, critDamage: 30, soulsToNext: 0),
     ];
 
-    // Levels alone add little: it is gear that carries a hero through the campaign.
-    public static double Damage(double level) => 30 + 2 * level;
+    // At first it is gear that carries a hero. Levels tell later on, so that evolution, which multiplies them, stays worth its souls.
+    public static double Damage(double level) => 20 + 0.8 * level + Math.Pow(level, 3) / 750;
 
-    public static double Hp(double level) => 400 + 20 * level;
+    public static double Hp(double level) => 300 + 8 * level + Math.Pow(level, 3) / 75;
 
     public static double Def(double level) => 10 + level;
 

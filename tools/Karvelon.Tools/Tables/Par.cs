@@ -3,8 +3,8 @@ using Karvelon.Data;
 namespace Karvelon.Tools.Tables;
 
 /// <summary>
-/// The player whom the campaign is tuned for, on reaching a stage: one who wins each level once, wears what it gives and feeds
-/// it the stones. Enemy stats, experience and stone rewards are all worked out from here.
+/// The player whom the campaign is tuned for, on reaching a stage: one who wins each level once, wears what it gives, hands
+/// the old pieces down to the gunner and feeds them all the stones. Enemy stats, experience and stone rewards are all worked out from here.
 /// </summary>
 internal readonly record struct Par(int Stage)
 {
@@ -13,13 +13,20 @@ internal readonly record struct Par(int Stage)
 
     private const double BlowsPerSecond = 3;
 
+    /// <summary>From here on gear is enhanced to the full, so what is outgrown can be fused.</summary>
+    private const int FinishedGearStage = 90;
+
+    private const int FirstEvolutionStage = 20, StagesPerEvolution = 35;
+
     /// <summary>The level of the enemies that suit this stage.</summary>
     public int UnitLevel => Stage / StagesPerUnitLevel + 1;
 
     /// <summary>The hero level, and the account level too.</summary>
     public double Level => HeroDesign.MaxLevel * Math.Pow(Progress, 0.85);
 
-    public double ItemLevel => GearDesign.MaxLevel * Math.Pow(Progress, 0.8);
+    public double ItemLevel => GearDesign.MaxLevel * Math.Pow(Math.Min(1, (double)Stage / FinishedGearStage), 0.85);
+
+    public int Stars => 1 + (Stage + StagesPerEvolution - FirstEvolutionStage) / StagesPerEvolution;
 
     /// <summary>Each map hands out one line of gear piece by piece, so half of it is worn half way through.</summary>
     public double GearLine => Math.Max(0, (double)Stage / LevelId.LevelsPerMap - 0.5);
@@ -39,10 +46,10 @@ internal readonly record struct Par(int Stage)
     /// <summary>How much of the outfit beside the weapon has been found.</summary>
     private double Worn => Math.Min(1, (double)Stage / LevelId.LevelsPerMap);
 
-    // What the gear's bonus properties, sets and critical hits add. Runes, rune supports and evolution put a player ahead of par.
-    private double ExtraDamage => 1 + 0.55 * Progress;
+    // What the gear's bonus properties, sets, critical hits, runes, rune supports and evolution add, as `play campaign` finds it.
+    private double ExtraDamage => 1.05 + 0.7 * Progress;
 
-    private double ExtraToughness => 1 + 0.25 * Progress;
+    private double ExtraToughness => 1.07 + 0.15 * Progress;
 
     /// <summary>The share of a hit that gets through a defence.</summary>
     public static double Through(double def) => 1000 / (def * 1.9 + 1000);

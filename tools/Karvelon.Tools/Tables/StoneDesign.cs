@@ -8,7 +8,7 @@ namespace Karvelon.Tools.Tables;
 /// <summary>The stones that enhance gear, and the two keys that share their table.</summary>
 internal static class StoneDesign
 {
-    private const double GoldPerExp = 1;
+    private const double GoldPerExp = 0.5;
 
     private static readonly ImmutableArray<(string Name, int Exp)> Stones =
     [
