@@ -13,7 +13,7 @@ internal static class CampaignDesign
 {
     private const int Blade = 0, Gun = 1;
 
-    /// <summary>The share of a map's stones that its third level gives; the map's stars give the rest.</summary>
+    /// <summary>The share of a map's stones that its second level gives; the map's stars give the rest.</summary>
     private const double FirstClearStones = 0.6;
 
     /// <summary>The share that a replay can drop: enough for a few of them to tell.</summary>
@@ -57,8 +57,8 @@ internal static class CampaignDesign
         return id.Level switch
         {
             0 => $"{TYPEITEM.ARMOR}_{line}_1",
-            1 => $"{TYPEITEM.HELM}_{line}_1",
-            2 => Stones(line, FirstClearStones),
+            1 => Stones(line, FirstClearStones),
+            2 => $"{TYPEITEM.HELM}_{line}_1",
             3 => $"{TYPEITEM.WEAPON}_{GearDesign.WeaponRow(line, Gun)}_1",
             4 => $"{TYPEITEM.NECKLAKE}_{line}_1",
             5 => $"{TYPEITEM.BOOT}_{line}_1",
@@ -106,7 +106,7 @@ internal static class CampaignDesign
     {
         var (before, after) = (new Par(line * LevelId.LevelsPerMap).ItemLevel, new Par((line + 1) * LevelId.LevelsPerMap).ItemLevel);
         var gained = (Weapons + Apparel) * Exp(line, after) + Apparel * (Exp(line - 1, after) - Exp(line - 1, before));
-        var retired = Weapons * Exp(line - 1, before) + (before < GearDesign.MaxLevel ? Apparel * Exp(line - 2, before) : 0);
+        var retired = Weapons * Exp(line - 1, before) + (after < GearDesign.MaxLevel ? Apparel * Exp(line - 2, before) : 0);
         return gained - GearDesign.FeedReturn * retired;
 
         static double Exp(int line, double level) => line < 0 ? 0 : GearDesign.ExpTo(line, level);

@@ -77,7 +77,7 @@ internal static class GearDesign
         Table(TYPEITEM.BOOT, line => Armour(line, "Boots", hp: 0.25, def: 0.3)),
         Table(TYPEITEM.NECKLAKE, line => Jewel(line, "Necklace") with { Critical_damage = Levels(level => 5 + 2 * line + level) }),
         Table(TYPEITEM.RING, line => Jewel(line, "Ring") with { Critical_rate = Levels(level => 3 + line + level / 2) }),
-        TableFile.Of(TableFiles.FusePrices, [2_000, 6_000, 15_000, 40_000, 100_000]),
+        TableFile.Of(TableFiles.FusePrices, [2_000, 5_000, 12_000, 25_000, 50_000]),
     ];
 
     private static int WeaponPlace(int line) => line < LinesPerRarity ? 1 - line : line;

@@ -129,7 +129,7 @@ internal static class WaveScripts
 
         "aa/cb f/sra c/tp | a/ccf s/bba r/fp | c/tsa a/bAc",
         "cc/a f/bra | s/tca b/Cf | a/rfp c/sb | f/cca c/Ca",
-        "ff/ca s/fp | t/ffa c/br | f/sca b/Fb | a/tfp f/cFa",
+        "ff/ca s/fp | t/fa c/br | f/sca b/fb | a/tfp f/cFa",
         "r/rca f/sb | a/trf c/cp | b/Ra s/bfa | c/rtp r/Rca",
         "a/sca t/fb | c/Aa r/sp | f/bca s/tf | b/ccp A/Cf",
         "bb/bca c/t | f/rsa a/Bc | p/ccf t/sa | r/bfa c/Tca",

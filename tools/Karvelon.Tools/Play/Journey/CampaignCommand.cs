@@ -10,13 +10,24 @@ public static class CampaignCommand
     {
         var clumsy = new Option<bool>("--clumsy") { Description = "Think slowly and never dodge, until the return for the stars." };
         var command = new Command("campaign", "Play from an empty profile to the last star, through the real screens.") { clumsy };
-        command.SetAction(line => Run(line.GetValue(seed), line.GetValue(clumsy) ? Tactics.Clumsy : Tactics.Deft));
+        command.SetAction(async line =>
+        {
+            try
+            {
+                return await Run(line.GetValue(seed), line.GetValue(clumsy) ? Tactics.Clumsy : Tactics.Deft);
+            }
+            catch (PlaytestException stuck)
+            {
+                return Summary.Failure($"play campaign: {stuck.Message}");
+            }
+        });
         return command;
     }
 
-    private static int Run(int seed, Tactics tactics)
+    private static async Task<int> Run(int seed, Tactics tactics)
     {
         var wall = Task.Run(() => Targets.WallWithoutGear(seed, tactics));
+        var survivals = Task.Run(() => LevelId.All.Where(level => level.Level == 0 && !Targets.FallsStandingStill(seed, level)).ToList());
         using var game = new Playtest(seed);
         var adventurer = new Adventurer(game, tactics);
         List<LevelRecord> records = [];
@@ -31,11 +42,12 @@ public static class CampaignCommand
             misses.AddRange(LevelId.All.SelectMany(level =>
                 adventurer.HuntStars(level).Select(quest => $"the {quest} star of {PlayCommand.Title(level)} was not won")));
 
-        if (wall.Result is { } stop)
+        if (await wall is { } stop)
             Console.WriteLine($"A player who never improves the gear is stopped at {PlayCommand.Title(stop)}.");
         else
             misses.Add("a player who never improves the gear gets through the first Hard mode");
 
+        misses.AddRange((await survivals).Select(level => $"a hero who stands still survives {PlayCommand.Title(level)}"));
         misses.ForEach(miss => Console.WriteLine($"Missed: {miss}."));
         Console.WriteLine(string.Join(" ", game.Data.saveAchievment.Select((a, i) => $"{(Achievement)i}:{a.currentLevel}/{a.currentProcess}"))); // DBG
         return Summary.Of(misses.Count == 0, $"play campaign: {Tally(records)}; {misses.Count} targets missed");
