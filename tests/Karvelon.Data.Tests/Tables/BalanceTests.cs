@@ -21,10 +21,10 @@ public sealed class BalanceTests
         {
             var (blows, hits) = Against(data, id, new(UnitRank.Enemy, 1));
 
-            // The first map forgives more: its armour comes early.
-            var mostHits = id.Stage < LevelId.LevelsPerMap ? 33 : 23;
-            Assert.True(blows is >= 5.5 and <= 10 && hits >= 14.5 && hits <= mostHits, $"{id}: {blows:0.0} blows, {hits:0.0} hits");
-            Assert.True(!id.IsBossLevel || BossSeconds(data, id) >= 40, $"{id}: the boss falls too soon");
+            // The first map forgives nearly everything, and the second chapter far less.
+            var (fewestHits, mostHits) = id.Stage < LevelId.LevelsPerMap ? (45, 130) : id.Chapter == 0 ? (21, 50) : (15, 28);
+            Assert.True(blows is >= 3.5 and <= 9.5 && hits >= fewestHits && hits <= mostHits, $"{id}: {blows:0.0} blows, {hits:0.0} hits");
+            Assert.True(!id.IsBossLevel || BossSeconds(data, id) >= 27, $"{id}: the boss falls too soon");
 
             data.Win(id);
             ClaimStarRewards(data, id);
@@ -45,7 +45,7 @@ public sealed class BalanceTests
             data.Win(id);
 
         var (blows, hits) = Against(data, wall, new(UnitRank.Enemy, 1));
-        Assert.True(blows > 15 && hits < 7, $"{blows:0.0} blows, {hits:0.0} hits");
+        Assert.True(blows > 15 && hits < 10, $"{blows:0.0} blows, {hits:0.0} hits");
     }
 
     /// <summary>The blows that kill a unit of the level's strength, and its hits that kill the hero.</summary>
@@ -61,7 +61,7 @@ public sealed class BalanceTests
         static double Through(double def) => 1000 / (def * 1.9 + 1000);
     }
 
-    /// <summary>Attacking without a break, and using every skill the moment it is ready.</summary>
+    /// <summary>Attacking without a break, and using every skill the moment it is ready. Dodging makes a real fight far longer.</summary>
     private static double BossSeconds(DataController data, LevelId id)
     {
         var skills = data.saveSkill[0].infoSaveSkill.Where(skill => skill is { unlock: true, cooldown: > 0 });

@@ -14,7 +14,7 @@ public sealed class VictoryTests : IDisposable
     [Fact]
     public void The_last_kill_is_scored_with_its_running_combo_and_saved_at_once()
     {
-        play.StartFight(1, 1, 1);
+        play.StartFight(1, 1, 1, 1, 1);
         Assert.Equal(Outcome.Won, new Fighter(play).Fight());
 
         var combo = Assert.Single(play.Data.Campaign.questLevel.infoQuest, quest => quest.type == StarQuest.Combo);

@@ -17,7 +17,8 @@ public sealed class CampaignBotTests
         using var game = new Playtest(seed);
         new Navigator(game).BeginGame();
 
-        (Key Key, float Seconds)[] mashing = [(Key.D, 1), (Key.L, 0.1f), (Key.K, 0.2f), (Key.K, 0.2f), (Key.J, 1.2f), (Key.A, 0.2f), (Key.J, 1.6f)];
+        (Key Key, float Seconds)[] mashing =
+            [(Key.D, 1), (Key.L, 0.1f), (Key.K, 0.2f), (Key.K, 0.2f), (Key.J, 1.2f), (Key.A, 0.2f), (Key.J, 1.6f)];
         for (var press = 0; press < 1000 && game.Battle is { Outcome: Outcome.Undecided, lockEnemy: false }; press++)
         {
             var (key, seconds) = mashing[press % mashing.Length];

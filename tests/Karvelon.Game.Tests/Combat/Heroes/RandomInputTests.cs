@@ -37,7 +37,7 @@ public sealed class RandomInputTests
         for (var bout = 0; bout < FewestBouts || (bout < MostBouts && !seen.IsSupersetOf(MustSee)); bout++)
         {
             if (!InBattle(play))
-                play.StartLevel(dice.Pick([.. LevelId.All.Take(2 * LevelId.LevelsPerMap)]));
+                play.StartLevel(dice.Pick([.. LevelId.All.Take(4 * LevelId.LevelsPerMap)]));
 
             Hammer(play, dice, mostPresses: 40, pauses: true);
             play.Until(() => !InBattle(play) || CanAct(play) || Offers(play).Count > 0, Patience);

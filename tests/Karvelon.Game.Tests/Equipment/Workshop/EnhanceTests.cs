@@ -61,7 +61,7 @@ public sealed class EnhanceTests : WorkshopTestBase
 
     [Theory]
     [InlineData(0, Purse, "Select at least 1 item or stone")]
-    [InlineData(1, 149, "Not enough gold")]
+    [InlineData(1, 74, "Not enough gold")]
     [InlineData(Enhancement.FodderSlots + 1, 0, "Enhance slot is full")]
     public void It_refuses_with_a_notice(int stones, int gold, string notice)
     {

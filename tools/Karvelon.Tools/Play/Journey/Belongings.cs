@@ -13,6 +13,10 @@ public static class Belongings
 
         public IEnumerable<SaveItem> Worn() => data.saveHero.SelectMany(hero => hero.equipItems).Where(item => !item.IsEmpty);
 
+        /// <summary>The held equipment that may be sold or used up.</summary>
+        public IEnumerable<SaveItem> Spares() =>
+            data.Inventory.HeldEquipment.Where(item => item is { attachRune: false, lockInInventory: false });
+
         public int WearerOf(SaveItem item) => data.saveHero.FindIndex(hero => hero.equipItems.Contains(item));
 
         public bool IsFinished(SaveItem item) => item.Level >= data.Items.MaxLevelOf(item);

@@ -33,7 +33,7 @@ public static class CampaignCommand
         List<LevelRecord> records = [];
         foreach (var record in adventurer.PlayLevels())
         {
-            Console.WriteLine(record + Dbg(game, record.Level));
+            Console.WriteLine(record);
             records.Add(record);
         }
 
@@ -49,22 +49,15 @@ public static class CampaignCommand
 
         misses.AddRange((await survivals).Select(level => $"a hero who stands still survives {PlayCommand.Title(level)}"));
         misses.ForEach(miss => Console.WriteLine($"Missed: {miss}."));
-        Console.WriteLine(string.Join(" ", game.Data.saveAchievment.Select((a, i) => $"{(Achievement)i}:{a.currentLevel}/{a.currentProcess}"))); // DBG
         return Summary.Of(misses.Count == 0, $"play campaign: {Tally(records)}; {misses.Count} targets missed");
     }
-
-    private static string Dbg(Playtest g, LevelId id) // DBG
-    { // DBG
-        var (d, h, p) = (g.Data, g.Data.saveHero[0], new Karvelon.Tools.Tables.Par(id.Stage + 1)); // DBG
-        var q = string.Join(",", d.Campaign.questLevel.infoQuest.Skip(1).Select(x => $"{x.type}:{x.currentNumber}/{x.maxNumber}")); // DBG
-        return $" | {id.Stage} L{h.currentLevel} *{h.countStar}{d.saveHero[1].countStar} dmg {h.damageHero * (1 + h.critRateHero / 300 * (h.critDamageHero / 100 - 1)) / p.Blow:0.00} hp {h.hpHero / p.Hp:0.00} def {h.defHero / p.Def:0.00} il {h.equipItems.Average(i => i.Level):0.0}/{d.saveHero[1].equipItems.Average(i => i.Level):0.0}/{p.ItemLevel:0.0} sk {d.saveSkill[0].infoSaveSkill[0].Level} g {d.Wallet.GetGold():0} d {d.Wallet.GetDiamond():0} {q}"; // DBG
-    } // DBG
 
     private static string Tally(List<LevelRecord> records)
     {
         var won = records.FindAll(record => record.Last.IsWon);
         var bosses = won.Select(record => record.Last.BossSeconds).OfType<float>().DefaultIfEmpty().ToList();
         return $"{won.Count} of {LevelId.All.Count()} won, {won.Count(record => record.Attempts == 1)} at the first try, "
-            + $"with at most {records.Max(record => record.Replays)} replays or sweeps before one; bosses took {bosses.Min():0} to {bosses.Max():0} s";
+            + $"with at most {records.Max(record => record.Replays)} replays or sweeps before one; "
+            + $"bosses took {bosses.Min():0} to {bosses.Max():0} s";
     }
 }

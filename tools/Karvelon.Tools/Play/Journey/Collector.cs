@@ -23,7 +23,7 @@ public sealed class Collector(Playtest game, Navigator navigator)
             navigator.Visit("Quests", ClaimAchievements);
     }
 
-    /// <summary>Ten at a time, because a single opening is offered for a video. Levels give gear enough, so silver keys go on runes.</summary>
+    /// <summary>Ten at a time, as a single opening is offered for a video. Levels give few runes, so silver keys buy those.</summary>
     public void OpenChests()
     {
         Open(ChestGrade.Silver, "Runes", "BtnSilverOpenKey10");

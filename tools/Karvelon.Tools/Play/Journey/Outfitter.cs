@@ -37,11 +37,10 @@ public sealed class Outfitter(Playtest game, Navigator navigator)
         if (Data.Inventory.ToTalItem() + RoomToKeep <= Data.player.totalSlotItemInventory)
             return;
 
-        var spares = Data.Inventory.HeldEquipment.Where(item => item is { attachRune: false, lockInInventory: false });
         navigator.Visit("Inventory", () =>
         {
             game.Click("Bag/Bulk sell");
-            foreach (var item in spares.OrderBy(item => item.Sell).Take(SellListPanel.Capacity))
+            foreach (var item in Data.Spares().OrderBy(item => item.Sell).Take(SellListPanel.Capacity))
                 game.ClickItem(item);
             navigator.Confirm("SellList/Sell");
         });

@@ -4,7 +4,7 @@ using Karvelon.Data.Rules;
 
 namespace Karvelon.Tools.Play.Journey;
 
-/// <summary>The bot at the rune altar, which it reaches from the open inventory: runes come out of spares and go into what is worn.</summary>
+/// <summary>The bot at the rune altar, from the open inventory: runes come out of spares and go into what is worn.</summary>
 public sealed class RuneSetter(Playtest game, Navigator navigator)
 {
     private DataController Data => game.Data;

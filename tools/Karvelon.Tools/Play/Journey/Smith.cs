@@ -5,22 +5,22 @@ using Karvelon.Game.Equipment.InventoryScreen;
 
 namespace Karvelon.Tools.Play.Journey;
 
-/// <summary>The bot in the workshop, which it reaches from the open inventory: it fuses what can be fused and feeds the rest to what is worn.</summary>
+/// <summary>The bot in the workshop, from the open inventory: it fuses what can be fused and feeds the rest to what is worn.</summary>
 public sealed class Smith(Playtest game, Navigator navigator)
 {
     private DataController Data => game.Data;
 
-    private IEnumerable<SaveItem> Spares => Data.Inventory.HeldEquipment.Where(item => item is { attachRune: false, lockInInventory: false });
+    public void FuseRunes() => FuseAll(
+        Data.saveRune.Where(rune => rune.colorItem < COLORITEM.Legend).GroupBy(rune => (rune.colorItem, rune.Class)), Fusion.RunesNeeded);
 
-    public void FuseRunes() =>
-        FuseAll(Data.saveRune.Where(rune => rune.colorItem < COLORITEM.Legend).GroupBy(rune => (rune.colorItem, rune.Class)), Fusion.RunesNeeded);
-
-    public void FuseEquipment() => FuseAll(Spares.Where(IsKeptForFusing).GroupBy(item => item.colorItem), Fusion.EquipmentNeeded);
+    public void FuseEquipment() =>
+        FuseAll(Data.Spares().Where(IsKeptForFusing).GroupBy(item => item.colorItem), Fusion.EquipmentNeeded);
 
     public void Enhance()
     {
-        var stones = Data.saveStoneAndKey.Where(stack => stack.typeItem == TYPEITEM.STONE).SelectMany(stack => Enumerable.Repeat(stack, stack.Level));
-        foreach (var meal in Meal.Share(Data, Spares.Where(item => !IsKeptForFusing(item)).Concat(stones)))
+        var stones = Data.saveStoneAndKey.Where(stack => stack.typeItem == TYPEITEM.STONE)
+            .SelectMany(stack => Enumerable.Repeat(stack, stack.Level));
+        foreach (var meal in Meal.Share(Data, Data.Spares().Where(item => !IsKeptForFusing(item)).Concat(stones)))
         {
             game.UseItem(meal.Target, "Enhance");
             foreach (var helping in meal.Fodder.Chunk(Enhancement.FodderSlots))
@@ -30,7 +30,8 @@ public sealed class Smith(Playtest game, Navigator navigator)
     }
 
     /// <summary>A finished weapon does more good fed to the one that replaces it, of which there is no second to wear meanwhile.</summary>
-    private bool IsKeptForFusing(SaveItem item) => item is { typeItem: not TYPEITEM.WEAPON, colorItem: < COLORITEM.Legend } && Data.IsFinished(item);
+    private bool IsKeptForFusing(SaveItem item) =>
+        item is { typeItem: not TYPEITEM.WEAPON, colorItem: < COLORITEM.Legend } && Data.IsFinished(item);
 
     private void FuseAll(IEnumerable<IEnumerable<SaveItem>> kinds, int needed)
     {

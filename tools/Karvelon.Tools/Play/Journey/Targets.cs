@@ -23,7 +23,7 @@ public static class Targets
             yield return $"the boss of {name} fell in {record.Last.BossSeconds:0.0} s";
     }
 
-    /// <summary>Sends out a player who never improves the gear, and returns where that one is stopped; null if not by the end of Hard.</summary>
+    /// <summary>Where a player who never improves the gear is stopped, or null if that one wins all of Hard.</summary>
     public static LevelId? WallWithoutGear(int seed, Tactics tactics)
     {
         using var game = new Playtest(seed);
