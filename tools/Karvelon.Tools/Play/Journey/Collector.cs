@@ -45,7 +45,7 @@ public sealed class Collector(Playtest game, Navigator navigator)
 
     private void ClaimDailyQuests()
     {
-        ClaimTasks();
+        ClaimAll("Tasks");
         foreach (var (index, milestone) in Data.saveDailyQuest.infoRewardDailyQuestPoint.Index())
         {
             if (milestone is { done: true, claim: false })
@@ -56,14 +56,16 @@ public sealed class Collector(Playtest game, Navigator navigator)
     private void ClaimAchievements()
     {
         game.Click("Tabs/Achievements");
-        ClaimTasks();
+        ClaimAll("Feats");
     }
 
     /// <summary>Those that can be claimed head the list.</summary>
-    private void ClaimTasks()
+    private void ClaimAll(string list)
     {
-        while (game.CanClick("Tasks/Cell0/Claim"))
-            game.ClickEach("Tasks/Cell0/Claim", "OK");
+        var claim = $"{list}/Cell0/Claim";
+        do
+            game.ClickEach(claim, "OK");
+        while (game.CanClick(claim));
     }
 
     private void Open(ChestGrade grade, string tab, string button)
