@@ -38,10 +38,10 @@ public sealed class SkillManager : Widget
         Replace_SpriteSkillHero(active.Kind);
     }
 
-    // A newcomer has enough to learn without skills. The last two stay, to show by their locks what is to come.
+    // A newcomer has enough to learn without skills.
     protected override void Start()
     {
-        foreach (var slot in SkillButtons[..^2])
+        foreach (var slot in SkillButtons)
             slot.Active = Tutorial is not { Step: < TutorialStep.Done };
     }
 

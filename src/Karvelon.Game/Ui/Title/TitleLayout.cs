@@ -53,5 +53,5 @@ internal sealed class TitleLayout : Widget
     protected override void Awake() =>
         Tween(0.9f, t => (logo.Opacity, logo.Scale) = (t, new Vector2(float.Lerp(1.15f, 1, t))), Ease.OutCubic).Unscaled = true;
 
-    protected override void Update() => prompt.Opacity = 0.75f + 0.25f * (float)Math.Sin(Time.RealNow * 3);
+    protected override void Update() => prompt.Opacity = 0.85f + 0.15f * (float)Math.Sin(Time.RealNow * 3);
 }

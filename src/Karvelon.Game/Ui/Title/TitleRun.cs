@@ -10,8 +10,8 @@ internal sealed class TitleRun : Node
 
     public TitleRun() : base("Run")
     {
-        Add(Runner("heroes/gunner", -2.6f));
-        Add(Runner("heroes/melee", 2.2f));
+        Add(Runner("heroes/gunner", -3.2f));
+        Add(Runner("heroes/melee", 2.8f));
     }
 
     protected override void Update() => Scene.Camera.X = X += Speed * Time.Delta;
