@@ -10,6 +10,7 @@ public sealed class GameHost : IDisposable
     private readonly Speaker? speaker;
     private readonly Devices devices;
     private readonly Action<Painter> draw;
+    private Task<byte[]>? icon;
     private long lastFrame;
 
     public GameHost(DataFolder folder, LaunchOptions options)
@@ -30,6 +31,7 @@ public sealed class GameHost : IDisposable
 
         devices = new Devices(Game.Stage.Input);
         draw = Game.Stage.Draw;
+        icon = Task.Run(() => Snapshot.PixelsOf(assets.Sprite("title/emblem"), GameWindow.IconSize));
         Game.Boot();
         lastFrame = Stopwatch.GetTimestamp();
     }
@@ -46,6 +48,11 @@ public sealed class GameHost : IDisposable
         Game.Stage.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
         window.Present(draw);
         lastFrame = now;
+        if (icon is { IsCompleted: true })
+        {
+            window.SetIcon(icon.GetAwaiter().GetResult());
+            icon = null;
+        }
     }
 
     public void Dispose()

@@ -7,6 +7,8 @@ namespace Karvelon.Desktop;
 /// <summary>The native window, with a painter on its framebuffer.</summary>
 public sealed class GameWindow : IDisposable
 {
+    public const int IconSize = 128;
+
     private const int MostFramesPerSecond = 300;
     private const uint Rgba8 = 0x8058;
 
@@ -40,6 +42,22 @@ public sealed class GameWindow : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     private static (int Width, int Height) FramebufferSize => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    /// <param name="rgba">A square of <see cref="IconSize"/> pixels.</param>
+    public unsafe void SetIcon(byte[] rgba)
+    {
+        fixed (byte* bytes = rgba)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = bytes,
+                Width = IconSize,
+                Height = IconSize,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 
     /// <summary>Follows the window's size and focus. Call it before each step.</summary>
     public void Fit(Stage stage)
