@@ -30,11 +30,12 @@ internal sealed class LevelCard : Row
         Add(Section(Length.Fill, stageName, quests));
         Add(Section(364, rewardsTitle, new Row { Height = 86, Gap = 6, With = rewards }));
         Add(Section(244, new Label(Styles.Caption, "Sweep"), bouderBooster, sweepHint));
-        Add(new Widget { Size = new(180, 92), With = [Play, lockedHint] });
+        Add(new Widget { Size = new(180, 112), With = [Play, lockedHint] });
     }
 
     public PriceButton Play { get; } = new("Play", Icons.Stamina, "Play")
     {
+        Anchor = Anchor.Centre,
         Size = new(180, 92),
         Keys = [Key.Enter],
         Caption = { Style = Styles.Title, Height = 36 },
