@@ -49,8 +49,8 @@ public sealed class SoundBank
     {
         foreach (var clip in clips.Values)
         {
-            // Mixing a piece of music takes eight times the memory that it keeps, and the next piece should not add its own to that.
-            if (clip.Samples.Length > LongClip)
+            // Mixing a piece of music takes many times the memory that it keeps, and the next piece should not add its own to that.
+            if (clip.Packed.Length > LongClip)
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }

@@ -3,15 +3,18 @@ namespace Karvelon.Engine.Audio;
 /// <summary>A named stereo sound. It is synthesised once, when its samples are first wanted.</summary>
 public sealed class SoundClip(string name, Func<short[]> render) : IThreadPoolWorkItem
 {
-    private readonly Lazy<short[]> samples = new(render);
+    private readonly Lazy<PackedSamples> samples = new(() => new PackedSamples(render()));
     private int requested;
 
     public string Name => name;
 
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>Left and right samples in turn, at <see cref="Mixer.SampleRate"/>. Waits for the synthesis if need be.</summary>
-    public ReadOnlySpan<short> Samples => samples.Value;
+    /// <summary>A copy of its left and right samples in turn, at <see cref="Mixer.SampleRate"/>.</summary>
+    public ReadOnlySpan<short> Samples => Packed.Unpack();
+
+    /// <summary>Waits for the synthesis if need be.</summary>
+    internal PackedSamples Packed => samples.Value;
 
     public override string ToString() => name;
 
@@ -22,5 +25,5 @@ public sealed class SoundClip(string name, Func<short[]> render) : IThreadPoolWo
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    void IThreadPoolWorkItem.Execute() => _ = Samples;
+    void IThreadPoolWorkItem.Execute() => _ = Packed;
 }

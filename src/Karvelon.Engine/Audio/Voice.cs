@@ -7,6 +7,8 @@ internal struct Voice(AudioSource source, SoundClip clip, bool oneShot)
     private const float GainStep = 100f / Mixer.SampleRate;
 
     private int position;
+    private int left;
+    private int right;
     private float gain;
 
     public readonly AudioSource Source => source;
@@ -29,7 +31,7 @@ internal struct Voice(AudioSource source, SoundClip clip, bool oneShot)
             return;
         }
 
-        var samples = clip.Samples;
+        var samples = clip.Packed;
         var target = Stopped || source.Mute ? 0 : source.Volume;
 
         // A one-shot begins at silence and needs its attack whole; a loop may begin mid-wave, so it glides in.
@@ -46,12 +48,13 @@ internal struct Voice(AudioSource source, SoundClip clip, bool oneShot)
                     return;
                 }
 
-                position = 0;
+                (position, left, right) = (0, 0, 0);
             }
 
             gain = Math.Clamp(target, gain - GainStep, gain + GainStep);
-            buffer[i] += samples[position] * gain / short.MaxValue;
-            buffer[i + 1] += samples[position + 1] * gain / short.MaxValue;
+            (left, right) = (left + samples.Change(position), right + samples.Change(position + 1));
+            buffer[i] += left * gain / short.MaxValue;
+            buffer[i + 1] += right * gain / short.MaxValue;
         }
     }
 }

@@ -99,12 +99,15 @@ internal sealed class Atlas : IDisposable
         var info = new SKImageInfo(areas.Max(area => area.Right) + Gutter, areas.Max(area => area.Bottom) + Gutter, SKColorType.Rgba8888);
         var ns = root.Name.Namespace;
         var symbols = root.Elements().Where(SpriteSheet.IsSymbol).ToArray();
+
+        // Each sprite is written out in its place, so only a symbol that another uses is needed as a symbol too.
+        var used = root.Descendants().Attributes().Where(link => link.Name.LocalName == "href").Select(link => link.Value).ToHashSet();
         var document = new XElement(
             ns + "svg",
             root.Attributes().Where(attribute => attribute.Name.LocalName is not ("width" or "height" or "viewBox")),
             new XAttribute("width", info.Width),
             new XAttribute("height", info.Height),
-            root.Elements(),
+            root.Elements().Where(element => !SpriteSheet.IsSymbol(element) || used.Contains($"#{element.Attribute("id")?.Value}")),
             sprites.Zip(areas, (sprite, area) => Placed(ns, symbols[sprite.Index], area)));
 
         using var svg = new SKSvg();
