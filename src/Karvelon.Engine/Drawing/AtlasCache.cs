@@ -10,7 +10,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     private const float ScaleStep = 0.25f;
 
     // Each worker holds a parsed sheet in memory, and the game's own thread needs a core too.
-    private const int MostWorkers = 4;
+    private const int MostWorkers = 3;
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(8);
 

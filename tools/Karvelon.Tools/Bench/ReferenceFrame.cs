@@ -11,7 +11,7 @@ internal sealed class ReferenceFrame(Assets assets) : IDisposable
 {
     private const int Layers = 3, Sprites = 600, Labels = 30;
     private const int SpriteSize = 48;
-    private const int WarmUpFrames = 30, MeasuredFrames = 200;
+    private const int WarmUpFrames = 10, MeasuredFrames = 100;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 

@@ -15,8 +15,11 @@ internal sealed class WindowBench : IDisposable
     private const float LookSeconds = 10;
     private const float LongestLoad = 600;
 
+    // Of the game's time. Half the screen's rate halves the wait, and only gives each frame more to simulate.
+    private const int FramesPerSecond = 30;
+
     private readonly Scorecard card;
-    private readonly Playtest game = new();
+    private readonly Playtest game = new(framesPerSecond: FramesPerSecond);
     private readonly ReferenceFrame reference = new(Playtest.Content.Assets);
     private readonly GameWindow window;
 
@@ -92,10 +95,10 @@ internal sealed class WindowBench : IDisposable
             $"{log.Allocating} of {log.Count} frames allocate, {log.Bytes >> 10} KB in all");
     }
 
-    /// <summary>The hero swings and is struck among a crowd, once its pools have grown to what that takes.</summary>
+    /// <summary>A crowd attacks the hero, and the pools have grown to what that takes. Nobody is born or dies.</summary>
     private void Spar()
     {
-        using var arena = new Playtest();
+        using var arena = new Playtest(framesPerSecond: FramesPerSecond);
         var draw = arena.Stage.Draw;
         window.Fit(arena.Stage);
         ParGear.Outfit(arena, Loads.LastBoss);
