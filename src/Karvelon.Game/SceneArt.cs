@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Engine.Animation.Rigs;
 using Karvelon.Game.Rewards.Idle;
 using Karvelon.Game.Ui.Places;
 using Karvelon.Game.Ui.Title;
@@ -23,7 +24,8 @@ internal sealed class SceneArt(Assets assets, DataController data)
         {
             SceneIndex.Title => Sheets(Place.Ruins, Mood.Calm, name => IsIn(Runners, name)),
             SceneIndex.Battle => Sheets(level.GetPlace(), level.GetMood(), name => IsIn(Fight, name) && (level.IsBossLevel || !IsIn(Bosses, name))),
-            _ => Sheets(level.GetPlace(), Mood.Calm, name => IsInMenu(name, level.Chapter)),
+            _ => Sheets(level.GetPlace(), Mood.Calm, name => IsInMenu(name, level.Chapter))
+                .Union(AfkKind.All.SelectMany(kind => Rig.Load(assets, kind.Rig).Sheets)),
         };
     }
 
@@ -33,7 +35,7 @@ internal sealed class SceneArt(Assets assets, DataController data)
 
     // The menu takes all that it is not known to do without, so that a new screen's art is there unasked.
     private bool IsInMenu(string sheet, int chapter) =>
-        (!IsIn(["places/", "battle/", "enemies/"], sheet) || AfkKind.All.Any(kind => kind.Rig == sheet))
+        !IsIn(["places/", "battle/", "enemies/"], sheet)
         && !Enum.GetValues<Place>().Any(place => (int)place / LevelId.MapsPerMode != chapter && MapOf(place) == sheet);
 
     private string MapOf(Place place) => assets.Sprite(PlaceDescription.Of(assets, place).CampaignMap).Sheet.Name;

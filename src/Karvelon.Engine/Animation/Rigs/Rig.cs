@@ -27,6 +27,10 @@ public sealed class Rig
     /// <summary>The size it is shown at; x is negative for a rig that is posed facing right and shown facing left.</summary>
     public Vector2 Scale { get; internal init; }
 
+    /// <summary>Those that any of its skins is drawn from.</summary>
+    public IEnumerable<SpriteSheet> Sheets =>
+        Skins.SelectMany(skin => skin.Pictures).OfType<Picture>().Select(picture => picture.Sprite.Sheet).Distinct();
+
     internal ContactShadow? Shadow { get; init; }
 
     internal ImmutableArray<float> Rest { get; init; }
