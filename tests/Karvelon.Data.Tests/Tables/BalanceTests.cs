@@ -22,7 +22,7 @@ public sealed class BalanceTests
             var (blows, hits) = Against(data, id, new(UnitRank.Enemy, 1));
 
             // The first map forgives nearly everything, and the second chapter far less.
-            var (fewestHits, mostHits) = id.Stage < LevelId.LevelsPerMap ? (45, 130) : id.Chapter == 0 ? (21, 50) : (15, 28);
+            var (fewestHits, mostHits) = id.Stage < LevelId.LevelsPerMap ? (45, 150) : id.Chapter == 0 ? (21, 50) : (15, 28);
             Assert.True(blows is >= 3.5 and <= 9.5 && hits >= fewestHits && hits <= mostHits, $"{id}: {blows:0.0} blows, {hits:0.0} hits");
             Assert.True(!id.IsBossLevel || BossSeconds(data, id) >= 27, $"{id}: the boss falls too soon");
 

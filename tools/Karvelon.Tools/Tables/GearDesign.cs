@@ -13,7 +13,7 @@ internal static class GearDesign
     public const int LinesPerRarity = 2;
 
     // What the first line gives at level 0. Helm, armour and boots share the outfit's HP and defence.
-    public const double WeaponDamage = 26, JewelDamage = 12, OutfitHp = 380, OutfitDef = 45;
+    public const double WeaponDamage = 26, JewelDamage = 15, OutfitHp = 450, OutfitDef = 45;
 
     /// <summary>The share of the experience put into a piece that comes back when it is fed to another.</summary>
     public const double FeedReturn = 0.8;

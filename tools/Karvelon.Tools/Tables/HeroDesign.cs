@@ -23,9 +23,9 @@ internal static class HeroDesign
     ];
 
     // At first it is gear that carries a hero. Levels tell later on, so that evolution, which multiplies them, stays worth its souls.
-    public static double Damage(double level) => 20 + 0.8 * level + Math.Pow(level, 3) / 750;
+    public static double Damage(double level) => 18 + 0.4 * level + Math.Pow(level, 3) / 700;
 
-    public static double Hp(double level) => 300 + 8 * level + Math.Pow(level, 3) / 75;
+    public static double Hp(double level) => 240 + 3 * level + Math.Pow(level, 3) / 70;
 
     public static double Def(double level) => 10 + level;
 
