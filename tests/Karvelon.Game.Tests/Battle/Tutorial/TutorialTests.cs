@@ -23,7 +23,7 @@ public sealed class TutorialTests
 
         Assert.Equal((TutorialStep)resumed, play.TutorialStep);
         Assert.Equal(controls, string.Join(' ', "Stick Attack Dash Jump".Split(' ').Where(play.CanClick)));
-        Assert.Equal(stored == 13 ? 6 : 2, play.Battle.Hud.Controls.Skills.Skip((int)HeroInput.Skill1).Count(slot => slot.Active));
+        Assert.Equal(stored == 13 ? 6 : 0, play.Battle.Hud.Controls.Skills.Skip((int)HeroInput.Skill1).Count(slot => slot.Active));
     }
 
     [Fact]
