@@ -24,6 +24,9 @@ public abstract class Behaviour
     /// <summary>Jobs remember this number and end as soon as it changes.</summary>
     internal int JobEpoch { get; private set; }
 
+    /// <summary>Destroyed, alone or with its scene.</summary>
+    internal bool IsReleased { get; private set; }
+
     private protected virtual bool WantsToRun => true;
 
     /// <summary>
@@ -37,9 +40,6 @@ public abstract class Behaviour
     /// <summary>Starts a tween. Keep the result and <see cref="Scheduling.Tween.Restart"/> it to run it again without allocating.</summary>
     public Tween Tween(float seconds, Action<float> apply, Ease ease = Ease.OutQuad, Action? then = null) =>
         new Tween(this, seconds, apply, ease) { Completed = then }.Restart();
-
-    /// <summary>Ends this behaviour's routines, timed calls and tweens.</summary>
-    public void StopJobs() => JobEpoch++;
 
     /// <summary>Once, on joining a scene, active or not: the place to look up assets.</summary>
     protected internal virtual void OnAttached() { }
@@ -106,9 +106,14 @@ public abstract class Behaviour
         Start();
     }
 
+    internal void StopJobs() => JobEpoch++;
+
     internal void Release()
     {
-        StopJobs();
+        if (IsReleased)
+            return;
+
+        IsReleased = true;
         if (awake)
             OnDestroy();
     }

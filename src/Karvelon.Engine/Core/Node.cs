@@ -13,6 +13,7 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
     private Vector2 position;
     private Vector2 stepMotion;
     private long motionStep = -1;
+    private bool destroyed;
 
     public string Name { get; set; } = name;
 
@@ -31,6 +32,9 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
             if (field == value)
                 return;
 
+            // Switched on from a callback of its own switching off, it first finishes going, so that every part starts afresh.
+            if (value)
+                SyncTree();
             field = value;
             Refresh();
         }
@@ -162,11 +166,9 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
 
     public void BringToFront() => MoveToIndex(int.MaxValue);
 
-    /// <summary>Forgets the latest step's motion, so that a jump to a new place is not drawn as a glide.</summary>
-    public void Snap() => motionStep = -1;
-
     public void Destroy()
     {
+        destroyed = true;
         Active = false;
         SyncTree();
         Parent?.children.Remove(this);
@@ -185,6 +187,9 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
     public IEnumerator<Node> GetEnumerator() => children.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Forgets the latest step's motion, so that a jump to a new place is not drawn as a glide.</summary>
+    internal void Snap() => motionStep = -1;
 
     internal void Attach(Scene scene)
     {
@@ -234,7 +239,7 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
 
     private bool MarkLive()
     {
-        var live = Active && IsAttached && (Parent?.IsLive ?? true);
+        var live = Active && IsAttached && !destroyed && (Parent?.IsLive ?? true);
         if (live == IsLive)
             return false;
 

@@ -8,7 +8,7 @@ public abstract class Job(Behaviour owner)
 {
     private int epoch = -1;
 
-    public bool IsRunning => epoch == Owner.JobEpoch;
+    public bool IsRunning => epoch == Owner.JobEpoch && !Owner.IsReleased;
 
     internal Behaviour Owner { get; set; } = owner;
 

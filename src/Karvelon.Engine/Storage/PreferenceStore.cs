@@ -18,17 +18,19 @@ public sealed class PreferenceStore
     private readonly DataFolder folder;
     private readonly Dictionary<string, object> values;
     private bool changed;
+    private bool cleared;
     private bool fileIsGood;
+    private bool backupIsDamaged;
 
+    /// <summary>Only reads: whatever is damaged stays where it is until a flush can set it aside.</summary>
     public PreferenceStore(DataFolder folder)
     {
         this.folder = folder;
         var stored = Read(FileName);
+        var usable = stored ?? Read(BackupName);
         fileIsGood = stored is not null;
-        if (!fileIsGood && File.Exists(folder[FileName]))
-            File.Move(folder[FileName], FreeNameAside());
-
-        values = stored ?? Read(BackupName) ?? [];
+        backupIsDamaged = usable is null && File.Exists(folder[BackupName]);
+        values = usable ?? [];
         changed = !fileIsGood;
     }
 
@@ -43,28 +45,45 @@ public sealed class PreferenceStore
     public int? GetInt(string key) => this[key] as int?;
 
     /// <summary>What the key held one flush before the latest.</summary>
-    public object? ReadBackup(string key) => Read(BackupName)?.GetValueOrDefault(key);
+    public object? ReadBackup(string key) => cleared ? null : Read(BackupName)?.GetValueOrDefault(key);
 
     public void Set(string key, string value) => Put(key, value);
 
     public void Set(string key, int value) => Put(key, value);
 
+    /// <summary>Forgets every key, in the backup too: later damage must not bring them back.</summary>
     public void Clear()
     {
         values.Clear();
-        changed = true;
+        changed = cleared = true;
     }
 
-    /// <summary>For a file that parses but holds nonsense: keeps a copy, and keeps it from replacing the backup.</summary>
-    public void SetAside()
-    {
-        if (fileIsGood)
-            Attempt(() => File.Copy(folder[FileName], FreeNameAside()));
-        fileIsGood = false;
-    }
+    /// <summary>For a file that parses but holds nonsense: the next flush keeps it under a name of its own, not as the backup.</summary>
+    public void SetAside() => (fileIsGood, changed) = (false, true);
 
     /// <summary>Writes what has changed, and says whether it is all on the disk now.</summary>
-    public bool Flush() => !changed || Attempt(() =>
+    public bool Flush()
+    {
+        try
+        {
+            if (changed)
+                Write();
+            return true;
+        }
+        catch (Exception error) when (DataFolder.IsDiskTrouble(error))
+        {
+            WriteFailed?.Invoke(error.Message);
+            return false;
+        }
+    }
+
+    private void Put(string key, object value)
+    {
+        changed |= !value.Equals(this[key]);
+        values[key] = value;
+    }
+
+    private void Write()
     {
         var draft = folder[FileName + ".tmp"];
         using (var file = File.Create(draft))
@@ -73,31 +92,18 @@ public sealed class PreferenceStore
             file.Flush(flushToDisk: true);
         }
 
-        if (fileIsGood && File.Exists(folder[FileName]))
-            File.Replace(draft, folder[FileName], folder[BackupName]);
-        else
+        if (backupIsDamaged && File.Exists(folder[BackupName]))
+            File.Move(folder[BackupName], FreeNameAside());
+        backupIsDamaged = false;
+        if (cleared)
+            File.Delete(folder[BackupName]);
+
+        if (!File.Exists(folder[FileName]) || (cleared && fileIsGood))
             File.Move(draft, folder[FileName], overwrite: true);
-        (changed, fileIsGood) = (false, true);
-    });
-
-    private void Put(string key, object value)
-    {
-        changed |= !value.Equals(this[key]);
-        values[key] = value;
-    }
-
-    private bool Attempt(Action write)
-    {
-        try
-        {
-            write();
-            return true;
-        }
-        catch (Exception error) when (DataFolder.IsDiskTrouble(error))
-        {
-            WriteFailed?.Invoke(error.Message);
-            return false;
-        }
+        else
+            File.Replace(draft, folder[FileName], fileIsGood ? folder[BackupName] : FreeNameAside());
+        changed = cleared = false;
+        fileIsGood = true;
     }
 
     private string FreeNameAside() =>

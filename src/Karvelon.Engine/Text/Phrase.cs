@@ -24,6 +24,7 @@ public sealed class Phrase
         {
             null => match.Value,
             Phrase phrase => phrase.In(localization),
+            0f or 0d => "0", // A negative zero would keep its minus.
             var value => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
         });
     });

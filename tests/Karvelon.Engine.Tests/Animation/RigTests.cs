@@ -44,6 +44,10 @@ public sealed class RigTests
     [InlineData("pose far far", "2: the pose \"far\" is built on itself")]
     [InlineData("bool on\ngo any -> shared when on=1", "3: \"on=1\" is no test for the bool \"on\"")]
     [InlineData("go any -> nudge when end", "2: there is no state \"nudge\"")]
+    [InlineData("box b\npose open +b\nclip c 1\n  0 open", "3: only a clip can switch the box \"b\"")]
+    [InlineData("include lost", "2: rigs/lost.rig: there is no such file")]
+    [InlineData("sheet lost", "2: art/lost.svg: there is no such file")]
+    [InlineData("bone b draw=lost/hat", "2: art/lost.svg: there is no such file")]
     public void A_mistake_is_reported_with_its_file_and_line(string text, string problem)
     {
         using var bench = new RigBench("include base\n" + text, Base);

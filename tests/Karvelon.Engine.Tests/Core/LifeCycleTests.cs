@@ -62,6 +62,41 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_node_switched_on_again_while_it_goes_starts_afresh_in_all_its_parts()
+    {
+        var first = new Probe(log, "a ");
+        var node = stage.Spawn(new Node { first, new Node { new Probe(log, "b ") } });
+        first.Then = what => node.Active |= what == "disable";
+        log.Clear();
+        node.Active = false;
+        Assert.Equal(["a disable", "b disable", "a enable", "b enable"], log);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_node_is_destroyed_once_and_for_good_whatever_its_callbacks_do(bool revives)
+    {
+        var probe = new Probe(log);
+        var node = stage.Spawn(new Node { probe });
+        probe.Then = _ =>
+        {
+            probe.Then = null;
+            if (revives)
+                node.Active = true;
+            else
+                node.Destroy();
+        };
+        node.Destroy();
+        node.Active = true;
+        var late = node.Tween(1, _ => { });
+        stage.Play(0.1f);
+
+        Assert.Equal(["awake", "enable", "disable", "destroy"], log);
+        Assert.False(late.IsRunning);
+    }
+
+    [Fact]
     public void A_tap_lasts_a_frame_however_short_it_was()
     {
         stage.Input.Press(Key.J);

@@ -55,6 +55,53 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_that_is_damaged_too_is_kept_as_well()
+    {
+        File.WriteAllText(folder["prefs.json"], "torn file");
+        File.WriteAllText(folder["prefs.backup.json"], "torn backup");
+        var store = new PreferenceStore(folder);
+        Assert.Null(store["step"]);
+        foreach (var step in new[] { 3, 4 })
+        {
+            store.Set("step", step);
+            Assert.True(store.Flush());
+        }
+
+        Assert.Equal(3, store.ReadBackup("step"));
+        Assert.Equal(["torn backup", "torn file"], Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData("torn")]
+    [InlineData("{\"step\": \"nonsense\"}")]
+    public void A_file_that_cannot_be_set_aside_yet_is_not_overwritten_meanwhile(string damaged)
+    {
+        File.WriteAllText(folder["prefs.json"], damaged);
+        var obstacle = Directory.CreateDirectory(folder["prefs.damaged-1.json"]);
+        var store = new PreferenceStore(folder);
+        store.SetAside();
+        store.Set("step", 3);
+        Assert.False(store.Flush());
+        Assert.Equal(damaged, File.ReadAllText(folder["prefs.json"]));
+
+        obstacle.Delete();
+        Assert.True(store.Flush());
+        Assert.Equal((damaged, 1), (File.ReadAllText(folder["prefs.damaged-1.json"]), store.ReadBackup("step")));
+    }
+
+    [Fact]
+    public void What_was_cleared_does_not_come_back_from_the_backup()
+    {
+        var store = new PreferenceStore(folder);
+        store.Clear();
+        Assert.Null(store.ReadBackup("name"));
+        store.Flush();
+
+        File.WriteAllText(folder["prefs.json"], "torn");
+        Assert.Null(new PreferenceStore(folder)["name"]);
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_leaves_the_old_file_and_is_tried_again()
     {
         var (store, failures) = (new PreferenceStore(folder), 0);

@@ -51,6 +51,14 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void Zero_is_written_without_a_minus()
+    {
+        var label = new Label(UiBench.Plain);
+        label.SetNumber(-0.0);
+        Assert.Equal(("0", "0 0 -0.5"), (label.Text, Phrase.Of("xx yy zz", -0f, -0.0, -0.5f).In(null)));
+    }
+
+    [Fact]
     public void Changing_numbers_and_held_keys_allocate_nothing()
     {
         var ui = new UiBench();

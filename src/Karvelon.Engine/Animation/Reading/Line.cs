@@ -29,6 +29,19 @@ internal sealed record Line(string File, int Row, bool Indented, string[] Words)
 
     public ContentException Error(string problem) => new(File, problem, Row);
 
+    /// <summary>Fetches other content that this line names; if that fails, the complaint leads back here.</summary>
+    public T Fetch<T>(Func<T> load)
+    {
+        try
+        {
+            return load();
+        }
+        catch (ContentException error)
+        {
+            throw Error(error.Message);
+        }
+    }
+
     public float Number(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
             ? number

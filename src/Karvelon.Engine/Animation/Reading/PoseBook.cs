@@ -25,11 +25,19 @@ internal sealed class PoseBook(BoneList bones)
     public void Apply(Line line, string word, Dictionary<int, float> values, bool atEnd = false)
     {
         if (IsSwitch(word))
-            values[Channels.Of(bones.Find(line, word[1..]).Index, Channel.On)] = word[0] == '+' ? 1 : 0;
+            ApplySwitch(line, bones.Find(line, word[1..]), word[0] == '+', values);
         else if (Line.Option(word) is (var target, { } value))
             ApplySetting(line, target, value.Split('>')[atEnd ? ^1 : 0], values);
         else
             ApplyPose(line, word, values);
+    }
+
+    // A box goes on and off at moments, and a pose has none.
+    private static void ApplySwitch(Line line, Bone bone, bool on, Dictionary<int, float> values)
+    {
+        if (bone.Shape is BoxShape)
+            throw line.Error($"only a clip can switch the box \"{bone.Name}\"");
+        values[Channels.Of(bone.Index, Channel.On)] = on ? 1 : 0;
     }
 
     private void ApplySetting(Line line, string target, string value, Dictionary<int, float> values)

@@ -26,7 +26,7 @@ internal sealed class RigReader
 
     public Rig Read(string name)
     {
-        Include(name);
+        Include(name, TextOf(name));
         ImmutableArray<Clip> clips =
             [.. drafts.Values.Where(draft => !draft.IsSnippet).Select(draft => new ClipCompiler(draft, bones, poses).Compile())];
         return new Rig(name)
@@ -42,13 +42,15 @@ internal sealed class RigReader
         };
     }
 
-    private void Include(string name)
+    private string TextOf(string name) => assets.ReadText(Rig.FileOf(name));
+
+    private void Include(string name, string text)
     {
         if (!included.Add(name))
             return;
 
         List<List<Line>> blocks = [];
-        foreach (var line in Line.Split(Rig.FileOf(name), assets.ReadText(Rig.FileOf(name))))
+        foreach (var line in Line.Split(Rig.FileOf(name), text))
         {
             if (!line.Indented)
                 blocks.Add([]);
@@ -84,7 +86,8 @@ internal sealed class RigReader
         switch (line[0])
         {
             case "include":
-                Include(line[1]);
+                var part = line[1];
+                Include(part, line.Fetch(() => TextOf(part)));
                 break;
             case "bone" or "ribbon" or "arc" or "box":
                 bones.Read(line);

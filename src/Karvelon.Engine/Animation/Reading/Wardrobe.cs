@@ -22,7 +22,7 @@ internal sealed class Wardrobe(Assets assets, BoneList bones)
             if (Line.Option(word) is (var name, { } color))
                 outfit.Colors[name] = line.Color(color);
             else
-                outfit.Sheets.Insert(0, SourceOf(word));
+                outfit.Sheets.Insert(0, line.Fetch(() => SourceOf(word)));
         }
     }
 
@@ -54,7 +54,7 @@ internal sealed class Wardrobe(Assets assets, BoneList bones)
     private Picture? PictureOf(string name, Outfit outfit)
     {
         var sprite = name.Contains('/')
-            ? assets.Sprite(name)
+            ? bones.FirstUseOf(name).Fetch(() => assets.Sprite(name))
             : outfit.Sheets.Concat(shared.Sheets).Select(source => source.Find(name)).FirstOrDefault(found => found is not null);
         return sprite is null ? null : new Picture(sprite, sprite.Sheet.Find(sprite.Id + "-core"));
     }
