@@ -8,7 +8,6 @@ public enum Ease
     InOutQuad,
     InCubic,
     OutCubic,
-    InOutSine,
     OutExpo,
 
     /// <summary>Draws back before it sets off.</summary>
@@ -16,9 +15,6 @@ public enum Ease
 
     /// <summary>Overshoots and settles.</summary>
     OutBack,
-
-    /// <summary>Stays at the start until the very end.</summary>
-    Hold,
 }
 
 public static class Easing
@@ -33,11 +29,9 @@ public static class Easing
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
-        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
-        Ease.Hold => 0,
         _ => t,
     };
 }

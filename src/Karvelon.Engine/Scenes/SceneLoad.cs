@@ -13,8 +13,6 @@ public sealed class SceneLoad
 
     public float Progress { get; internal set; }
 
-    public bool IsDone => Progress >= 1;
-
     internal SpriteSheet[] Art { get; }
 
     /// <summary>A game that nobody draws has no art to wait for.</summary>

@@ -4,8 +4,6 @@ namespace Karvelon.Engine.Ui;
 public enum FillMode
 {
     FromLeft,
-    FromRight,
-    FromBottom,
 
     /// <summary>A wedge from twelve o'clock.</summary>
     Clockwise,
@@ -107,15 +105,9 @@ public class Image : Widget
 
     private void DrawStrip(Painter painter, Sprite picture, Rect area, Ink ink)
     {
-        var part = FillMode switch
-        {
-            FillMode.FromLeft => new Rect(0, 0, Fill, 1),
-            FillMode.FromRight => new Rect(1 - Fill, 0, Fill, 1),
-            _ => new Rect(0, 1 - Fill, 1, Fill),
-        };
-        var strip = new Rect(area.Min + part.Min * area.Size, part.Size * area.Size);
+        var strip = area with { Width = area.Width * Fill };
         if (picture.Slice is null)
-            painter.DrawPart(picture, part, strip, ink);
+            painter.DrawPart(picture, new Rect(0, 0, Fill, 1), strip, ink);
         else
             painter.Draw(picture, strip, ink);
     }

@@ -13,6 +13,9 @@ public enum JoystickMode
 /// </summary>
 public class Joystick : Control
 {
+    // How far from the centre a touch gives the whole input, as a share of the background's radius.
+    private const float FullTilt = 0.2f;
+
     private bool heldByKeys;
     private int latestSide;
 
@@ -29,9 +32,6 @@ public class Joystick : Control
 
     /// <summary>How far the handle travels, as a share of the background's radius.</summary>
     public float handleLimit { get; set; } = 0.52f;
-
-    /// <summary>How far from the centre a touch gives the whole input, as a share of the background's radius.</summary>
-    public float FullTilt { get; set; } = 0.2f;
 
     public JoystickMode joystickMode { get; set; }
 

@@ -21,7 +21,7 @@ public sealed class SceneTests
         load.AllowActivation = true;
         stage.Step(0.01f);
         Assert.Equal(["old disable", "old destroy", "new awake", "new enable", "new start", "new update"], log);
-        Assert.True(load.IsDone && survivor.IsLive);
+        Assert.True(load.Progress == 1 && survivor.IsLive);
         Assert.Equal(0, stage.Time.Scale);
     }
 

@@ -57,8 +57,7 @@ public sealed class LayoutTests
     [InlineData(FillMode.Clockwise, 0.25f, "0100")]
     [InlineData(FillMode.Anticlockwise, 0.75f, "1011")]
     [InlineData(FillMode.FromLeft, 0.5f, "1010")]
-    [InlineData(FillMode.FromBottom, 0.5f, "0011")]
-    [InlineData(FillMode.FromRight, 7, "1111")]
+    [InlineData(FillMode.FromLeft, 7, "1111")]
     [InlineData(FillMode.Clockwise, float.NaN, "0000")]
     public void A_fill_shows_its_part_of_the_picture(FillMode mode, float fill, string quarters)
     {

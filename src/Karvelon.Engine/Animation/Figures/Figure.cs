@@ -223,8 +223,7 @@ internal sealed class Figure(Skeleton skeleton)
     private Ink InkOf(in View view, Bone bone)
     {
         var (pose, index, burnt) = (view.Pose, bone.Index, Burnt(bone));
-        var keyed = new Color(pose[index, Channel.Red], pose[index, Channel.Green], pose[index, Channel.Blue], pose.OpacityOf(index));
-        var tint = (view.Skin.Tints[index] * keyed * (skeleton.Tint with { A = 1 })).Faded(1 - burnt * burnt);
+        var tint = (view.Skin.Tints[index] * (skeleton.Tint with { A = pose.OpacityOf(index) })).Faded(1 - burnt * burnt);
         if (bone.Finish != Finish.Solid)
             return new Ink(tint, bone.Finish == Finish.Glow ? Blend.Additive : Blend.Normal);
 

@@ -6,7 +6,7 @@ namespace Karvelon.Engine.Animation.Reading;
 /// <summary>Gathers a rig's bones, ribbons, arcs and boxes, with their values at rest. Naming one again changes it.</summary>
 internal sealed class BoneList
 {
-    private static readonly ImmutableArray<float> Neutral = [0, 0, 0, 1, 1, 1, 1, 1, 1, 0, 0, 1, -1, 0];
+    private static readonly ImmutableArray<float> Neutral = [0, 0, 0, 1, 1, 1, 0, 0, 1, -1, 0];
 
     private readonly Dictionary<string, Line> spriteUses = [];
     private readonly Dictionary<int, Line> tints = [];
@@ -155,7 +155,6 @@ internal sealed class BoneList
         float[] numbers = property switch
         {
             "draw" => [SpriteNumber(line, value)],
-            "tint" when line.Color(value) is var color => [color.R, color.G, color.B],
             "scale" when line.Pair(value) is var scale => [scale.X, scale.Y],
             _ => line.Numbers(value),
         };
@@ -170,7 +169,6 @@ internal sealed class BoneList
             ("y", 1, _) => [Channel.Y],
             ("scale", _, _) => [Channel.ScaleX, Channel.ScaleY],
             ("alpha", 1, _) => [Channel.Alpha],
-            ("tint", _, _) => [Channel.Red, Channel.Green, Channel.Blue],
             ("flash", 1, _) => [Channel.Flash],
             ("hold", 1, _) => [Channel.Hold],
             ("draw", _, _) => [Channel.Sprite],

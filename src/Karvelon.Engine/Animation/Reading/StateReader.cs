@@ -11,7 +11,6 @@ internal sealed partial class StateReader
     private const float UsualFade = 0.07f;
 
     private readonly List<Parameter> parameters = [];
-    private readonly Dictionary<string, string[]> groups = [];
     private readonly List<Line> namedStates = [];
     private readonly List<Line> transitions = [];
     private Line? start;
@@ -22,9 +21,6 @@ internal sealed partial class StateReader
         {
             case "int" or "bool" or "trigger":
                 parameters.AddRange(line.Words[1..].Select(name => new Parameter(name, Enum.Parse<ParameterKind>(line[0], true))));
-                break;
-            case "group":
-                groups[line[1]] = line.Words[2..];
                 break;
             case "state":
                 namedStates.Add(line);
@@ -79,7 +75,7 @@ internal sealed partial class StateReader
         if (transition.Conditions.IsEmpty && !waitsForEnd)
             throw line.Error("a transition needs a condition, or \"end\"");
 
-        // Reached through "any" or a group, the target holds its place against later lines; only named outright does it start again.
+        // Reached through "any", the target holds its place against later lines; only named outright does it start again.
         var sources = line.Words[1..arrow];
         var staying = sources.Contains(names[target]) ? transition : transition with { Target = null };
         return Sources(line, sources, names).Select(from => (from, from == target ? staying : transition));
@@ -91,9 +87,7 @@ internal sealed partial class StateReader
         foreach (var word in words)
         {
             var name = word.TrimStart('-');
-            IEnumerable<int> states = name == "any" ? Enumerable.Range(0, names.Count)
-                : groups.TryGetValue(name, out var members) ? members.Select(member => Number(line, member, names))
-                : [Number(line, name, names)];
+            IEnumerable<int> states = name == "any" ? Enumerable.Range(0, names.Count) : [Number(line, name, names)];
             if (word[0] == '-')
                 sources.ExceptWith(states);
             else
