@@ -110,6 +110,8 @@ public abstract class Behaviour
 
     internal void Release()
     {
+        // Its own switching off may still be under way, further up the stack.
+        Sync();
         if (IsReleased)
             return;
 

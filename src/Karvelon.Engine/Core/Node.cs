@@ -278,8 +278,8 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
     private void ReleaseTree()
     {
         Release();
-        foreach (var component in components)
-            component.Release();
+        for (var i = 0; i < components.Count; i++)
+            components[i].Release();
         foreach (var child in children.ToArray())
             child.ReleaseTree();
     }

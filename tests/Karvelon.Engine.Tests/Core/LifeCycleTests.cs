@@ -97,6 +97,17 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_part_is_disabled_before_it_is_destroyed_though_its_parent_goes_halfway_through()
+    {
+        var first = new Probe([]);
+        var child = new Node { first, new Probe(log) };
+        var parent = stage.Spawn(new Node { child });
+        first.Then = _ => parent.Destroy();
+        child.Active = false;
+        Assert.Equal(["awake", "enable", "disable", "destroy"], log);
+    }
+
+    [Fact]
     public void A_tap_lasts_a_frame_however_short_it_was()
     {
         stage.Input.Press(Key.J);

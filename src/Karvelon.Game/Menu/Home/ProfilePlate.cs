@@ -16,7 +16,7 @@ public sealed class ProfilePlate : SoundForButtom
 
     public Avatar avatar { get; } = new(100);
 
-    public Label nameUserText { get; } = new(Styles.Heading) { Width = Length.Fill, Height = 28, Align = Anchor.Left };
+    public Label nameUserText { get; } = new(Styles.Heading) { Width = Length.Fill, Height = 28, Align = Anchor.Left, IsRich = false };
 
     public Label levelUserText { get; } = new(Styles.Strong with { Size = 16, Color = Palette.Highlight });
 

@@ -32,7 +32,8 @@ internal sealed class AccountLayout : Column
 
     public Avatar Avatar { get; } = new(164);
     public TextButton ChangeAvatar { get; } = new("Change avatar") { Height = 42 };
-    public Label accountNameText { get; } = new(Styles.Title with { Size = 34 }) { Width = Length.Fill, Align = Anchor.Left };
+    public Label accountNameText { get; } =
+        new(Styles.Title with { Size = 34 }) { Width = Length.Fill, Align = Anchor.Left, IsRich = false };
     public TextButton ChangeName { get; } = new("Change name", icon: Icons.Glyph("edit")) { Size = new(220, 42) };
     public Label levelUserText { get; } = new(Styles.Figure with { Size = 22 });
     public Bar fillLevelUser { get; } = new(Palette.Experience) { Height = 24 };
