@@ -49,7 +49,7 @@ public sealed class UiRouter
     public List<Control> Pressable() =>
         [.. Shown().OfType<Control>().Where(control => control is { Interactable: true, IsHittable: true } and not ScrollView)];
 
-    /// <summary>What a player would find wrong with the game's texts: terms missing so far, and shown labels unpatched or too long.</summary>
+    /// <summary>What a player would find wrong with the texts: terms missing so far, and shown labels unpatched or too long.</summary>
     public List<string> TextProblems()
     {
         var labels = Shown().OfType<Label>().Where(label => label.Parent is not InputField { Text: not "" }).ToList();

@@ -30,6 +30,14 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_name_that_looks_like_a_tag_is_shown_as_it_is()
+    {
+        Player.UserName = "<sprite=no/such>";
+        var shown = game.EnterMenu().Menu.Home.Profile.nameUserText;
+        Assert.Equal((Player.UserName, false), (shown.Text, shown.Overflows));
+    }
+
+    [Fact]
     public void The_name_is_asked_for_until_there_is_one()
     {
         AskForName();
