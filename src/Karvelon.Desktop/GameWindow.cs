@@ -12,6 +12,9 @@ public sealed class GameWindow : IDisposable
     private const int MostFramesPerSecond = 300;
     private const uint Rgba8 = 0x8058;
 
+    // For letters, masks and buffers, which would otherwise pile up through a fight. The atlases do not count towards it.
+    private const long CacheBytes = 16 << 20;
+
     private readonly GRContext context;
     private readonly Painter painter;
     private SKSurface surface;
@@ -27,6 +30,7 @@ public sealed class GameWindow : IDisposable
         context = (Raylib.IsWindowReady() ? GRContext.CreateGl(GRGlInterface.Create()) : null)
             ?? throw new PlatformNotSupportedException("The display offers no OpenGL 3.3.");
 
+        context.SetResourceCacheLimit(CacheBytes);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(paced ? MostFramesPerSecond : 0);

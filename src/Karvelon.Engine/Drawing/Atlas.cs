@@ -42,7 +42,7 @@ internal sealed class Atlas : IDisposable
     {
         for (var i = 0; i < pages.Count; i++)
         {
-            if (pages[i].ToTextureImage(context, mipmapped) is not { } texture)
+            if (pages[i].ToTextureImage(context, mipmapped, budgeted: false) is not { } texture)
                 continue;
 
             pages[i].Dispose();
