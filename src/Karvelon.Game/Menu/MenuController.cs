@@ -75,6 +75,8 @@ public sealed class MenuController : Widget, IMenuHub
 
     protected override void Awake()
     {
+        // A battle runs on behind its loading screen, and a lesson or a last kill there leaves time stopped or slowed.
+        Time.Scale = 1;
         foreach (var panel in Panels.All)
             panel.SetUpBegin();
         this.Sound.PlaySoundBG();

@@ -26,6 +26,7 @@ public sealed class MonkeyTests
         ["lacks a value"] = game => game.Scene.Ui.Add(new Label(Styles.Body, "Level xx")),
         ["impossible number"] = game => game.Scene.Ui.Add(new Label(Styles.Body) { Text = "00:-12" }),
         ["loads as a damaged one"] = game => game.Data.saveWeapon[0].IndexInData = 999,
+        ["hpHero was saved as"] = game => game.Data.saveHero[0].hpHero++,
         ["currentHero was saved as"] = game => game.Data.player.currentHero.Add(Player.NoHero),
     };
 

@@ -2,6 +2,7 @@ using Karvelon.Data;
 using Karvelon.Game.Battle.Tutorial;
 using Karvelon.Game.Combat;
 using Karvelon.Game.Combat.Heroes;
+using Karvelon.Game.Services.Ads;
 using Karvelon.Tools.Play;
 
 namespace Karvelon.Game.Tests.Battle.Tutorial;
@@ -66,6 +67,21 @@ public sealed class TutorialTests
         play.Advance(1);
         Assert.Equal((1, true), (play.Stage.Time.Scale, play.Battle.Hud.IsShown));
         Assert.False(play.Battle.Popups.IsOpen(TypePopupIngame.Popup_Pause));
+    }
+
+    [Fact]
+    public void A_hint_that_begins_behind_the_way_out_does_not_stop_time_in_the_menu()
+    {
+        using var play = new Playtest();
+        play.StartLevel(default, TutorialStep.Move);
+        play.WalkUntil(() => play.Map.isLockWave);
+        play.Stage.Services.Get<AdsController>().ShowInter();
+        play.Battle.SetLoading(SceneIndex.Menu);
+        play.Until(() => play.Stage.Time.Scale == 0);
+
+        play.ClickThrough("AdCard/Close");
+
+        Assert.Equal(((int)SceneIndex.Menu, 1f), (play.Scene.Index, play.Stage.Time.Scale));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Karvelon.Data;
+using Karvelon.Data.Profile;
 using Karvelon.Data.Storage;
 
 namespace Karvelon.Tools.Play.Monkeys;
@@ -8,12 +9,12 @@ namespace Karvelon.Tools.Play.Monkeys;
 /// <summary>Loads what is on the disk into a second profile, and compares the two without touching either the game or its files.</summary>
 public static class SaveCheck
 {
-    /// <summary>What a launch changes on purpose.</summary>
-    private static readonly string[] RenewedAtLaunch =
-        ["session", "showUnlockPopUp", "stamina", "timeOutPlayCalculateStamina", "nameCostumeCanBuy"];
+    /// <summary>What a launch changes on purpose, and the power that is only worked out when a new hero is first shown.</summary>
+    private static readonly string[] Renewed =
+        ["session", "showUnlockPopUp", "stamina", "timeOutPlayCalculateStamina", "nameCostumeCanBuy", "combatPowerHero"];
 
     /// <summary>The stored members in which a negative number is a code, or a time that has passed.</summary>
-    private static readonly string[] Signed = ["currentHero", "costumeSelect", "Set", "typeRune", "type", "timeCount"];
+    private static readonly string[] Signed = ["currentHero", "costumeSelect", "Set", "typeRune", "type", "timeCount", "countWatchVideoReward"];
 
     /// <param name="isUpToDate">The game has just saved, so the disk must hold all that it does.</param>
     public static void Check(Playtest playtest, bool isUpToDate = true)
@@ -28,7 +29,12 @@ public static class SaveCheck
             throw new PlaytestException($"The disk does not hold the {stale} that was saved.");
 
         var copy = new Copy(stored);
-        new DataController(playtest.Data.Tables, copy, playtest.Clock, new Random(0)).SaveData();
+        var loaded = new DataController(playtest.Data.Tables, copy, playtest.Clock, new Random(0));
+
+        // Stats are stored, so a screen that forgot to work them out again would leave them wrong for good.
+        foreach (var hero in loaded.player.currentHero.Where(hero => hero != Player.NoHero))
+            loaded.Stats.CalculatePropertiesHero(hero);
+        loaded.SaveData();
         foreach (var (key, text) in copy.Written.Where(entry => stored.ContainsKey(entry.Key)))
             Compare(JsonNode.Parse(stored[key]), JsonNode.Parse(text), key, key);
     }
@@ -38,7 +44,7 @@ public static class SaveCheck
         switch (saved, loaded)
         {
             case (JsonObject record, JsonObject other):
-                foreach (var (name, value) in record.Where(entry => !RenewedAtLaunch.Contains(entry.Key)))
+                foreach (var (name, value) in record.Where(entry => !Renewed.Contains(entry.Key)))
                     Compare(value, other[name], section, name);
                 break;
             case (JsonArray list, JsonArray other) when list.Count == other.Count:

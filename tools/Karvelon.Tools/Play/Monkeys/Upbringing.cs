@@ -23,7 +23,7 @@ public static class Upbringing
 
     private static void Newcomer(Playtest game, Random random) => game.Clock.Advance(TimeSpan.FromDays(random.NextDouble()));
 
-    /// <summary>Rich, with gear that is ready to fuse, runes to spare, most videos watched and, half the time, no room left.</summary>
+    /// <summary>Rich, with gear that is ready to fuse, runes to spare, the videos watched and, half the time, no room left.</summary>
     private static void Hoarder(Playtest game, Random random)
     {
         game.StartInMenu(stocked: true);
@@ -38,8 +38,8 @@ public static class Upbringing
 
         game.Data.Rewards.Grant([.. game.Data.Tables.runeSupportData.dataRune.Select((_, row) => Reward.RuneSupport(row))]);
         game.Data.player.totalSlotItemInventory = 150;
-        game.Data.saveVideoReward.countWatchVideoReward = SaveVideoReward.SpecialTarget - 2;
-        game.Data.saveVideoReward.infoVideoReward.SkipLast(1).ToList().ForEach(step => step.watched = true);
+        game.Data.saveVideoReward.countWatchVideoReward = SaveVideoReward.SpecialTarget - random.Next(2);
+        game.Data.saveVideoReward.infoVideoReward.ForEach(step => step.watched = true);
         if (random.Next(2) == 0)
             game.FillInventory();
     }
