@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Karvelon.Tools.Play.Monkeys;
 
-/// <summary>Lets one monkey loose after another, each on a game of its own and with the next seed, so that a fault is soon replayed.</summary>
+/// <summary>Lets one monkey loose after another, each with a new game and the next seed, so that a fault is soon replayed.</summary>
 public static class MonkeyCommand
 {
     public const int StepsPerSeed = 5000;

@@ -1,13 +1,14 @@
 namespace Karvelon.Tools.Play.Monkeys;
 
-/// <summary>What a monkey does with the mouse and the keyboard. It is curious: the less it has pressed a control, the likelier it is to.</summary>
+/// <summary>What a monkey does with the mouse and the keyboard. It is drawn to the controls that it has pressed least.</summary>
 internal sealed class Paws(Playtest playtest, Random random, Tally tally, Action<string> note)
 {
     private const int MostDrumbeats = 30;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
     private static readonly Key[] UsualKeys = [Key.Escape, Key.Escape, Key.Enter, Key.Enter, Key.Space, Key.A, Key.D, Key.J, Key.Q];
-    private static readonly string[] Words = ["Ada", "Rowan7", "Al", " ", "a#b", "<color=#f00>", "\"\\{0}", "Ñandú ß 漢", "WWWWWWWW", "\t"];
+    private static readonly string[] Words =
+        ["Ada", "Rowan7", "Al", " ", "a#b", "<color=#f00>", "\"\\{0}", "Ñandú ß 漢", "WWWWWWWW", "\t"];
 
     /// <summary>The ways into what takes several presses in the right order.</summary>
     private static readonly string[] Lures =

@@ -14,7 +14,8 @@ public static class SaveCheck
         ["session", "showUnlockPopUp", "stamina", "timeOutPlayCalculateStamina", "nameCostumeCanBuy", "combatPowerHero"];
 
     /// <summary>The stored members in which a negative number is a code, or a time that has passed.</summary>
-    private static readonly string[] Signed = ["currentHero", "costumeSelect", "Set", "typeRune", "type", "timeCount", "countWatchVideoReward"];
+    private static readonly string[] Signed =
+        ["currentHero", "costumeSelect", "Set", "typeRune", "type", "timeCount", "countWatchVideoReward"];
 
     /// <param name="isUpToDate">The game has just saved, so the disk must hold all that it does.</param>
     public static void Check(Playtest playtest, bool isUpToDate = true)

@@ -4,7 +4,7 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Tools.Play.Monkeys;
 
-/// <summary>Where monkeys have been: the screens they saw, the controls they pressed and the events they caused, against all there are.</summary>
+/// <summary>The screens that monkeys saw, the controls they pressed and the events they caused, against all there are.</summary>
 public sealed class Tally
 {
     private static readonly Type[] ScreenTypes = [.. typeof(KarvelonGame).Assembly.GetTypes().Where(IsScreen)];
@@ -17,7 +17,7 @@ public sealed class Tally
 
     public IEnumerable<string> Lines => [.. List("screen", screens), .. List("control", controls), .. List("event", events)];
 
-    /// <summary>A kind of control: its screen, the nearest named thing that it lies in, and its own name, all without their numbers.</summary>
+    /// <summary>A kind of control: its screen, the nearest named thing that it lies in, and its own name, without numbers.</summary>
     public static string NameOf(Widget? widget)
     {
         if (widget is null)
@@ -30,8 +30,6 @@ public sealed class Tally
     }
 
     public int Presses(string control) => controls.GetValueOrDefault(control);
-
-    public int Times(string sentEvent) => events.GetValueOrDefault(sentEvent);
 
     public void NotePress(Control? control)
     {
@@ -68,19 +66,23 @@ public sealed class Tally
     }
 
     public override string ToString() =>
-        $"saw {Share(screens)} screens, pressed {Share(controls)} controls, won {Times("win_level")} battles and lost {Times("lose_level")}";
+        $"saw {Share(screens)} screens, pressed {Share(controls)} controls, "
+        + $"won {Times("win_level")} battles and lost {Times("lose_level")}";
 
     private static bool IsScreen(Type type) =>
         !type.IsAbstract && (type.IsAssignableTo(typeof(IClosable)) || type.IsAssignableTo(typeof(BattleScreen)));
 
     private static string? Unnumbered(Node? node) => node?.ToString().TrimEnd("0123456789".ToCharArray());
 
-    private static void Count(Dictionary<string, int> counts, string name, int times) => counts[name] = counts.GetValueOrDefault(name) + times;
+    private static void Count(Dictionary<string, int> counts, string name, int times) =>
+        counts[name] = counts.GetValueOrDefault(name) + times;
 
     private static string Share(Dictionary<string, int> counts) => $"{counts.Values.Count(count => count > 0)} of {counts.Count}";
 
     private static IEnumerable<string> List(string kind, Dictionary<string, int> counts) =>
         counts.OrderBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => $"{entry.Value,8} {kind} {entry.Key}");
+
+    private int Times(string sentEvent) => events.GetValueOrDefault(sentEvent);
 
     private void Survey(Widget widget)
     {
