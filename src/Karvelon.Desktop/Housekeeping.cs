@@ -10,7 +10,9 @@ public static unsafe class Housekeeping
     /// <summary>Linux's allocator would keep a heap for each thread, and in them every picture that was ever freed.</summary>
     public static void TuneAllocator()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc))
+            return;
+        if (!NativeLibrary.TryGetExport(libc, "mallopt", out var export))
             return;
 
         var mallopt = (delegate* unmanaged<int, int, int>)export;

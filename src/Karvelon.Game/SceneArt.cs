@@ -23,7 +23,8 @@ internal sealed class SceneArt(Assets assets, DataController data)
         return (SceneIndex)scene switch
         {
             SceneIndex.Title => Sheets(Place.Ruins, Mood.Calm, name => IsIn(Runners, name)),
-            SceneIndex.Battle => Sheets(level.GetPlace(), level.GetMood(), name => IsIn(Fight, name) && (level.IsBossLevel || !IsIn(Bosses, name))),
+            SceneIndex.Battle => Sheets(
+                level.GetPlace(), level.GetMood(), name => IsIn(Fight, name) && (level.IsBossLevel || !IsIn(Bosses, name))),
             _ => Sheets(level.GetPlace(), Mood.Calm, name => IsInMenu(name, level.Chapter))
                 .Union(AfkKind.All.SelectMany(kind => Rig.Load(assets, kind.Rig).Sheets)),
         };

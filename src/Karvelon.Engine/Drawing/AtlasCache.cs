@@ -10,12 +10,11 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     private const float ScaleStep = 0.25f;
 
     // Each worker holds a parsed sheet in memory, and the game's own thread needs a core too.
-    private const int MostWorkers = 3;
+    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(8);
 
-    private readonly TaskFactory workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, MostWorkers)).ConcurrentScheduler);
+    private readonly TaskFactory workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
 
     private readonly Dictionary<SpriteSheet, Entry> entries = [];
     private float scale = 1;

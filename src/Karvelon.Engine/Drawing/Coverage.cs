@@ -9,7 +9,8 @@ namespace Karvelon.Engine.Drawing;
 internal readonly record struct Band(float Top, float Bottom, float SolidTop, float SolidBottom)
 {
     public Band Beside(Band other) => new(
-        Math.Min(Top, other.Top), Math.Max(Bottom, other.Bottom), Math.Max(SolidTop, other.SolidTop), Math.Min(SolidBottom, other.SolidBottom));
+        Math.Min(Top, other.Top), Math.Max(Bottom, other.Bottom),
+        Math.Max(SolidTop, other.SolidTop), Math.Min(SolidBottom, other.SolidBottom));
 }
 
 /// <summary>Where a rasterised sprite is empty and where it is solid, band by band.</summary>

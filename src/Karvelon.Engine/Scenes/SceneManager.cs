@@ -23,7 +23,9 @@ public sealed class SceneManager
 
     public bool IsLoading => pending is not null;
 
-    /// <summary>The sheets that a scene will draw. They are rasterised while it loads, and all others are freed as the load begins.</summary>
+    /// <summary>
+    /// The sheets that a scene will draw. They are rasterised while it loads, and all others are freed as the load begins.
+    /// </summary>
     public Func<int, IEnumerable<SpriteSheet>> ArtOf { get; set; } = _ => [];
 
     /// <summary>The builder fills the scene while it sleeps; everything wakes together afterwards, the world first.</summary>

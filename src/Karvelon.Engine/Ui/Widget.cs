@@ -228,7 +228,9 @@ public class Widget(string name = "") : Node(name)
                 return cover;
         }
 
-        return IsOpaque && ScreenRect.Grown(Vector2.One) is var box && box.Contains(Vector2.Zero) && box.Contains(Stage.ViewSize) ? this : null;
+        return IsOpaque && ScreenRect.Grown(Vector2.One) is var box && box.Contains(Vector2.Zero) && box.Contains(Stage.ViewSize)
+            ? this
+            : null;
     }
 
     /// <summary>

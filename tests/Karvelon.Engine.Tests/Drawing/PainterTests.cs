@@ -73,7 +73,8 @@ public sealed class PainterTests : IDisposable
         stage.Spawn(new Node { new SpriteRenderer("test/flag") });
 
         // The cover paints nothing, so whatever is drawn under it shows.
-        var screen = new Widget { Opacity = opacity, With = [Patch(10), new Widget { IsOpaque = true, X = shift, With = [Patch(100)] }, Patch(20)] };
+        var cover = new Widget { IsOpaque = true, X = shift, With = [Patch(100)] };
+        var screen = new Widget { Opacity = opacity, With = [Patch(10), cover, Patch(20)] };
         stage.Scenes.Current.Ui.Add(new Widget { With = [Patch(0), screen, Patch(30)] });
         using var snapshot = new Snapshot(1280, 720);
         stage.Draw(snapshot.Painter);

@@ -9,7 +9,12 @@ public static class BenchCommand
 {
     public static Command Create()
     {
-        var size = new Option<string>("--size") { Description = "The window's size.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+        var size = new Option<string>("--size")
+        {
+            Description = "The window's size.",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => "1280x720",
+        };
         var command = new Command("bench", "Measure the game's speed and memory. It needs a display.") { size, StartUpBench.Child };
         command.SetAction(line =>
         {

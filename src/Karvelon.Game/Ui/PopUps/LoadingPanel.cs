@@ -21,7 +21,9 @@ public sealed class LoadingPanel : PropertiesForPopUp
 
     public LoadingPanel() => view = Add(new LoadingLayout { Opacity = 0 });
 
-    /// <summary>Covers the scene that <paramref name="caller"/> is in, and leads to another. The load begins once nothing else shows.</summary>
+    /// <summary>
+    /// Covers the scene that <paramref name="caller"/> is in, and leads to another. The load begins once nothing else shows.
+    /// </summary>
     public static void Show(Behaviour caller, SceneIndex next)
     {
         var scene = caller.Scene;
