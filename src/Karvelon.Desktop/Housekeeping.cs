@@ -5,7 +5,7 @@ namespace Karvelon.Desktop;
 /// <summary>Sees that the memory which loading needs for a moment goes back to the system.</summary>
 public static unsafe class Housekeeping
 {
-    private const int MapThreshold = -3, MostArenas = -8;
+    private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     /// <summary>Linux's allocator would keep a heap for each thread, and in them every picture that was ever freed.</summary>
     public static void TuneAllocator()
@@ -18,9 +18,19 @@ public static unsafe class Housekeeping
         var mallopt = (delegate* unmanaged<int, int, int>)export;
         mallopt(MapThreshold, 256 * 1024);
         mallopt(MostArenas, 2);
+
+        // A software renderer takes and frees megabytes at each frame. Handing them back every time doubles the slowest frames.
+        mallopt(TrimThreshold, 16 * 1024 * 1024);
     }
 
     /// <summary>Between two scenes the screen is dark, and a full collection there spares the fight one.</summary>
-    public static void CollectBetweenScenes(Stage stage) =>
-        stage.Scenes.Changing += static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void CollectBetweenScenes(Stage stage) => stage.Scenes.Changing += () => stage.Persistent.World.Run(Collect());
+
+    // The new scene is built in this frame and first drawn at its end, which is work enough for one.
+    private static IEnumerable<Wait> Collect()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 }
