@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Karvelon.Desktop;
-using Karvelon.Game;
 using Karvelon.Game.Services.Backup;
 
 var dataDir = new Option<string>("--data-dir")
@@ -10,18 +9,7 @@ var dataDir = new Option<string>("--data-dir")
     DefaultValueFactory = _ => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Karvelon"),
 };
-var size = new Option<WindowSize>("--size")
-{
-    Description = "The window's size at first.",
-    HelpName = "WxH",
-    DefaultValueFactory = _ => WindowSize.Usual,
-    CustomParser = result =>
-    {
-        if (!WindowSize.TryParse(result.Tokens[0].Value, out var window))
-            result.AddError($"The size must be like {WindowSize.Usual}, and at least {WindowSize.Smallest}.");
-        return window;
-    },
-};
+var size = new SizeOption { Description = "The window's size at first." };
 var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
 var server = new Option<string>("--server")
 {

@@ -9,17 +9,11 @@ public static class BenchCommand
 {
     public static Command Create()
     {
-        var size = new Option<string>("--size")
-        {
-            Description = "The window's size.",
-            HelpName = "WxH",
-            DefaultValueFactory = _ => "1280x720",
-        };
+        var size = new SizeOption { Description = "The window's size." };
         var command = new Command("bench", "Measure the game's speed and memory. It needs a display.") { size, StartUpBench.Child };
         command.SetAction(line =>
         {
-            if (!WindowSize.TryParse(line.GetRequiredValue(size), out var window))
-                return Summary.Failure("bench: the size must be like 1280x720");
+            var window = line.GetValue(size);
             if (!Display.IsAvailable())
                 return Summary.Failure("bench: there is no display to open a window on");
             return line.GetValue(StartUpBench.Child) is { } start ? StartUpBench.RunChild(start, window) : Run(window);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Karvelon.Desktop;
 using Karvelon.Game;
 using Karvelon.Tools.Play;
 
@@ -16,13 +17,12 @@ public static class ShotsCommand
     {
         var directory = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var names = new Argument<string[]>("NAME") { Description = "Views, or folders of views (\"shop\"). All by default." };
-        var size = new Option<string>("--size") { HelpName = "WxH", DefaultValueFactory = _ => WindowSize.Usual.ToString() };
+        var size = new SizeOption();
         var language = new Option<string>("--language") { HelpName = "NAME", DefaultValueFactory = _ => Localization.English };
         language.AcceptOnlyFromAmong([.. Localization.Languages]);
         var command = new Command("shots", "Render views to PNG.") { directory, names, size, language };
-        command.SetAction(line => WindowSize.TryParse(line.GetRequiredValue(size), out var window)
-            ? Run(line.GetRequiredValue(directory), line.GetValue(names) ?? [], window, line.GetRequiredValue(language))
-            : Summary.Failure("shots: the size must be like 1280x720"));
+        command.SetAction(line =>
+            Run(line.GetRequiredValue(directory), line.GetValue(names) ?? [], line.GetValue(size), line.GetRequiredValue(language)));
         return command;
     }
 
