@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
         var making = Task.Run(() => new KarvelonGame(
             new GameSetup(new GameContent(assets), folder, TimeProvider.System, new Random()) { Server = options.Server }));
         window = new GameWindow("Karvelon", options.Size, options.Fullscreen);
+        window.Prefetch(KarvelonGame.FirstArt(assets));
         Game = making.GetAwaiter().GetResult();
         Game.Preferences.WriteFailed += reason => Console.Error.WriteLine($"Karvelon: The profile could not be saved: {reason}");
         Housekeeping.CollectBetweenScenes(Game.Stage);

@@ -63,6 +63,10 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Begins on the art of the first scene while the game is still being put together.</summary>
+    public void Prefetch(IReadOnlyCollection<SpriteSheet> sheets) =>
+        painter.Prefetch(sheets, Stage.PixelScaleOf(new Vector2(FramebufferSize.Width, FramebufferSize.Height)));
+
     /// <summary>Follows the window's size and focus. Call it before each step.</summary>
     public void Fit(Stage stage)
     {

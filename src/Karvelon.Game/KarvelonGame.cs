@@ -45,6 +45,9 @@ public sealed class KarvelonGame
 
     public DataController Data { get; }
 
+    /// <summary>The art of the title screen, which a window may begin on before the game is made.</summary>
+    public static IReadOnlyCollection<SpriteSheet> FirstArt(Assets assets) => SceneArt.OfTitle(assets);
+
     /// <summary>Sets off for the title screen. Until then the stage is empty.</summary>
     public void Boot() => Stage.Scenes.Load(TitleScene.BootIndex);
 

@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Data.Tables;
 using Karvelon.Engine.Animation.Rigs;
 using Karvelon.Game.Rewards.Idle;
 using Karvelon.Game.Ui.Places;
@@ -9,26 +10,49 @@ namespace Karvelon.Game;
 /// <summary>Which sprite sheets each scene has rasterised while it loads. A sheet left out still shows, only a few frames late.</summary>
 internal sealed class SceneArt(Assets assets, DataController data)
 {
+    private const string BossAttacks = "enemies/boss-attacks";
+
     private static readonly string[] Everywhere = ["ui/skins", "ui/marks", "ui/lights", "title", "figures", "icons/glyphs", "places/motes"];
     private static readonly string[] Runners = ["heroes/melee", "heroes/gunner", "heroes/gunner-arms"];
     private static readonly string[] Fight = ["heroes/", "enemies/", "effects/", "battle/", "icons/", "ui/frames"];
-    private static readonly string[] Bosses = ["enemies/idol", "enemies/wyrm", "enemies/boss-attacks"];
+
+    // By boss kind. Their attacks share one more.
+    private static readonly string[] BossSheets = ["enemies/wyrm", "enemies/idol"];
 
     public IEnumerable<SpriteSheet> Of(int scene)
     {
-        if (scene == TitleScene.BootIndex)
-            return [];
+        // The boot scene keeps whatever of the title the window has begun on.
+        if (scene == TitleScene.BootIndex || scene == (int)SceneIndex.Title)
+            return OfTitle(assets);
 
         var level = data.player.Selection;
         return (SceneIndex)scene switch
         {
-            SceneIndex.Title => Sheets(Place.Ruins, Mood.Calm, name => IsIn(Runners, name)),
-            SceneIndex.Battle => Sheets(
-                level.GetPlace(), level.GetMood(), name => IsIn(Fight, name) && (level.IsBossLevel || !IsIn(Bosses, name))),
+            SceneIndex.Battle => FightOf(level),
             _ => Sheets(level.GetPlace(), Mood.Calm, name => IsInMenu(name, level.Chapter))
                 .Union(AfkKind.All.SelectMany(kind => Rig.Load(assets, kind.Rig).Sheets)),
         };
     }
+
+    /// <summary>The title's art needs no profile, so that a window can begin on it before there is one.</summary>
+    public static SpriteSheet[] OfTitle(Assets assets) => [.. Sheets(assets, Place.Ruins, Mood.Calm, name => IsIn(Runners, name))];
+
+    // A boss's art is as large as the rest of a battle's, so a level takes only that of the bosses it brings.
+    private IEnumerable<SpriteSheet> FightOf(LevelId level)
+    {
+        var bosses = BossesOf(level).ToHashSet();
+        bool IsWanted(string sheet) => Array.IndexOf(BossSheets, sheet) is var kind and >= 0
+            ? bosses.Contains(kind + 1)
+            : sheet != BossAttacks || bosses.Count > 0;
+        return Sheets(level.GetPlace(), level.GetMood(), name => IsIn(Fight, name) && IsWanted(name));
+    }
+
+    private IEnumerable<int> BossesOf(LevelId level) => data.Tables.Waves(level).wave
+        .SelectMany(wave => wave.turn)
+        .SelectMany(turn => turn.TypeEnemy)
+        .Select(UnitType.Of)
+        .Where(type => type.Rank == UnitRank.Boss)
+        .Select(type => type.Kind);
 
     /// <summary>Whether a sheet is named in a list, or lies in a folder that is.</summary>
     private static bool IsIn(string[] list, string sheet) =>
@@ -42,7 +66,9 @@ internal sealed class SceneArt(Assets assets, DataController data)
     private string MapOf(Place place) => assets.Sprite(PlaceDescription.Of(assets, place).CampaignMap).Sheet.Name;
 
     // The scenery takes longest, so it is begun first.
-    private IEnumerable<SpriteSheet> Sheets(Place place, Mood mood, Func<string, bool> wanted) =>
+    private IEnumerable<SpriteSheet> Sheets(Place place, Mood mood, Func<string, bool> wanted) => Sheets(assets, place, mood, wanted);
+
+    private static IEnumerable<SpriteSheet> Sheets(Assets assets, Place place, Mood mood, Func<string, bool> wanted) =>
         PlaceDescription.Of(assets, place).Layers
             .Where(layer => (layer.Mood ?? mood) == mood)
             .Select(layer => assets.Sprite(layer.Sprite).Sheet)

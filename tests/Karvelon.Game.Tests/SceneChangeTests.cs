@@ -40,17 +40,33 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(8)]
-    [InlineData(9)]
-    public void A_battle_has_its_art_ready_up_to_the_victory_screen(int level)
+    [InlineData(1, 8)]
+    [InlineData(1, 9)]
+    [InlineData(0, 9)]
+    public void A_battle_has_its_art_ready_up_to_the_victory_screen(int map, int level)
     {
-        ParGear.Outfit(game, new LevelId(0, 0, 1, level));
-        game.StartLevel(new LevelId(0, 0, 1, level));
+        ParGear.Outfit(game, new LevelId(0, 0, map, level));
+        game.StartLevel(new LevelId(0, 0, map, level));
         AssertDrawsOnlyReadyArt(() =>
         {
             new Fighter(game).Fight();
             game.Advance(8);
         });
+    }
+
+    [Theory]
+    [InlineData(0, 8, "")]
+    [InlineData(0, 9, "enemies/wyrm")]
+    [InlineData(1, 9, "enemies/idol")]
+    public void A_battle_takes_the_art_of_its_own_boss_alone(int map, int level, string boss)
+    {
+        game.Data.player.Selection = new LevelId(1, 2, map, level);
+        var art = game.Stage.Scenes.ArtOf((int)SceneIndex.Battle).Select(sheet => sheet.Name).ToList();
+
+        string[] bosses = ["enemies/wyrm", "enemies/idol"];
+        Assert.Equal(boss, string.Join(" ", art.Intersect(bosses)));
+        Assert.Equal(boss != "", art.Contains("enemies/boss-attacks"));
+        Assert.Contains("enemies/brawler", art);
     }
 
     public void Dispose() => game.Dispose();

@@ -64,9 +64,12 @@ public sealed class Stage
     public void Resize(int width, int height)
     {
         var window = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
-        PixelScale = Math.Min(window.X / DesignSize.X, window.Y / DesignSize.Y);
+        PixelScale = PixelScaleOf(window);
         ViewSize = window / PixelScale;
     }
+
+    /// <summary>The design is fitted whole into the window.</summary>
+    public static float PixelScaleOf(Vector2 window) => Math.Min(window.X / DesignSize.X, window.Y / DesignSize.Y);
 
     /// <summary>Runs one frame that lasted so many real seconds.</summary>
     public void Step(float realSeconds)

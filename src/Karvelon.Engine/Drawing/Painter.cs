@@ -215,6 +215,13 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     internal bool Prepare(IReadOnlyCollection<SpriteSheet> sheets) =>
         context is null || sheets.Count(sheet => atlases.Get(sheet) is null) == 0;
 
+    /// <summary>Sets sheets rasterising before there is anything to draw, at the scale of the first frame.</summary>
+    public void Prefetch(IReadOnlyCollection<SpriteSheet> sheets, float scale)
+    {
+        atlases.BeginFrame(scale);
+        Prepare(sheets);
+    }
+
     /// <summary>Null while the sprite's sheet is not ready.</summary>
     internal Coverage? CoverageOf(Sprite sprite) => atlases.Get(sprite.Sheet)?.CoverageOf(sprite);
 
