@@ -10,6 +10,7 @@ public sealed class Body : Component
     private const float SlowestBounce = 1;
 
     private Vector2 settled;
+    private int expectedBoxes;
 
     public Vector2 Velocity { get; set; }
 
@@ -20,6 +21,7 @@ public sealed class Body : Component
 
     public float Friction { get; set; } = 0.4f;
 
+    /// <summary>The boxes that report to it and are switched on.</summary>
     internal List<Collider> Boxes { get; } = [];
 
     private Collider? Solid => Boxes.Find(static box => !box.IsTrigger);
@@ -32,6 +34,9 @@ public sealed class Body : Component
         foreach (var box in Boxes)
             box.ForgetTravel();
     }
+
+    /// <summary>Makes room for one more of its boxes, whether or not that box is switched on yet.</summary>
+    internal void ExpectBox() => Boxes.EnsureCapacity(++expectedBoxes);
 
     internal void Fly()
     {

@@ -47,6 +47,9 @@ public class Collider(string name = "") : Node(name)
 
     internal void ForgetTravel() => lastOrigin = Origin;
 
+    // A pooled copy may first switch on in the middle of a fight, and joining its body then must not grow the body's list.
+    protected internal override void OnAttached() => FindAbove<Body>()?.ExpectBox();
+
     protected override void OnEnable()
     {
         Body = FindAbove<Body>();

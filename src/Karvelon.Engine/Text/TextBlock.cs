@@ -56,6 +56,13 @@ internal sealed class TextBlock(TextStyle style)
         Translate();
     }
 
+    /// <summary>Makes room for a text of so many letters, so that the label's first showing of one allocates nothing.</summary>
+    public void Reserve(int letters)
+    {
+        characters.EnsureCapacity(letters);
+        Layout.Reserve(letters);
+    }
+
     public void SetNumber(double number, ReadOnlySpan<char> format)
     {
         Span<char> digits = stackalloc char[64];

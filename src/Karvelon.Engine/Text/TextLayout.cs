@@ -29,6 +29,14 @@ internal sealed class TextLayout
 
     public float LineWidth(int line) => lineWidths[line];
 
+    /// <inheritdoc cref="TextBlock.Reserve"/>
+    public void Reserve(int letters)
+    {
+        // A piece takes a letter at least, and each break of a line one more.
+        pieces.EnsureCapacity(letters);
+        lineWidths.EnsureCapacity(letters + 1);
+    }
+
     public void Parse(ReadOnlySpan<char> text, Font font, Assets assets, bool rich)
     {
         pieces.Clear();

@@ -17,6 +17,9 @@ public sealed class WorldLabel(TextStyle style) : Renderer
     /// <summary>Writes a number without allocating. The format may hold signs: "+0", "0.#".</summary>
     public void SetNumber(double number, string? format = null) => block.SetNumber(number, format);
 
+    /// <summary>Makes room for a text of so many letters, for a pooled label that first shows in the middle of a fight.</summary>
+    public void Reserve(int letters) => block.Reserve(letters);
+
     protected internal override void OnAttached() => block.Stage = Stage;
 
     protected internal override void Draw(Painter painter)

@@ -16,6 +16,9 @@ public sealed class ShowTextLable : UnitParent
 {
     private const float SecondsShown = 0.85f, SecondsKept = 2;
 
+    // Digits enough for any hit of the campaign, with room to spare.
+    private const int LongestNumber = 10;
+
     private static readonly TextStyle Plain = new("Play-Bold", 30, Color.White) { Outline = 3.5f, OutlineColor = Color.Rgb(0x140f1e) };
     private static readonly TextStyle Critical = Plain with { Size = 46, Color = Color.Rgb(0xffd03c), Outline = 4.5f };
     private static readonly TextStyle Taken = Plain with { Color = Color.Rgb(0xff5a52) };
@@ -28,6 +31,7 @@ public sealed class ShowTextLable : UnitParent
     {
         floater = Add(new Node("Floater"));
         txtShowDamage = floater.Add(new WorldLabel(Plain));
+        txtShowDamage.Reserve(LongestNumber);
         flight = new Tween(this, SecondsShown, Float, Ease.Linear);
     }
 

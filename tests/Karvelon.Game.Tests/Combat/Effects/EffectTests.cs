@@ -54,6 +54,30 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void A_copy_that_first_shows_in_the_middle_of_a_fight_allocates_nothing()
+    {
+        using var play = Baiting.Arena();
+        var (effects, units) = (play.Scene.Services.Get<ObjectPoolerManager>(), play.Scene.Services.Get<ObjectPoolManagerHaveScript>());
+
+        // What all copies share has grown to what a few effects at once take; the second copies have never been switched on.
+        foreach (var template in BattleTemplates.Effects)
+            effects.SpawnUnit(template.Pool, new Vector2(20, 0));
+        play.Advance(5);
+        Show();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Show();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Show()
+        {
+            effects.SpawnUnit(EffectPool.Blood, new Vector2(20, 2));
+            units.SpawnUnit<ShowTextLable>(UnitPool.FloatingNumber, new Vector2(20, 2)).SetTextDisplay(1234);
+            play.Step();
+        }
+    }
+
+    [Fact]
     public void A_hiding_timer_starts_afresh_each_time_it_is_enabled()
     {
         using var play = Baiting.Arena();
