@@ -29,7 +29,7 @@ internal sealed class SceneArt(Assets assets, DataController data)
         return (SceneIndex)scene switch
         {
             SceneIndex.Battle => FightOf(level),
-            _ => Sheets(level.GetPlace(), Mood.Calm, name => IsInMenu(name, level.Chapter))
+            _ => Sheets(assets, level.GetPlace(), Mood.Calm, name => IsInMenu(name, level.Chapter))
                 .Union(AfkKind.All.SelectMany(kind => Rig.Load(assets, kind.Rig).Sheets)),
         };
     }
@@ -44,7 +44,7 @@ internal sealed class SceneArt(Assets assets, DataController data)
         bool IsWanted(string sheet) => Array.IndexOf(BossSheets, sheet) is var kind and >= 0
             ? bosses.Contains(kind + 1)
             : sheet != BossAttacks || bosses.Count > 0;
-        return Sheets(level.GetPlace(), level.GetMood(), name => IsIn(Fight, name) && IsWanted(name));
+        return Sheets(assets, level.GetPlace(), level.GetMood(), name => IsIn(Fight, name) && IsWanted(name));
     }
 
     private IEnumerable<int> BossesOf(LevelId level) => data.Tables.Waves(level).wave
@@ -66,8 +66,6 @@ internal sealed class SceneArt(Assets assets, DataController data)
     private string MapOf(Place place) => assets.Sprite(PlaceDescription.Of(assets, place).CampaignMap).Sheet.Name;
 
     // The scenery takes longest, so it is begun first.
-    private IEnumerable<SpriteSheet> Sheets(Place place, Mood mood, Func<string, bool> wanted) => Sheets(assets, place, mood, wanted);
-
     private static IEnumerable<SpriteSheet> Sheets(Assets assets, Place place, Mood mood, Func<string, bool> wanted) =>
         PlaceDescription.Of(assets, place).Layers
             .Where(layer => (layer.Mood ?? mood) == mood)
