@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Karvelon.Data;
 using Karvelon.Game;
 
 namespace Karvelon.Desktop;
@@ -10,7 +11,10 @@ public sealed class GameHost : IDisposable
     private readonly Speaker? speaker;
     private readonly Devices devices;
     private readonly Action<Painter> draw;
+    private readonly Task<GameContent> content;
+    private readonly CancellationTokenSource closing = new();
     private Task<byte[]>? icon;
+    private Task? rehearsal;
     private long lastFrame;
 
     public GameHost(DataFolder folder, LaunchOptions options)
@@ -18,8 +22,9 @@ public sealed class GameHost : IDisposable
         Housekeeping.TuneAllocator();
         var assets = new Assets(Assets.ShippedRoot);
         WarmUp.Begin(assets);
-        var making = Task.Run(() => new KarvelonGame(
-            new GameSetup(new GameContent(assets), folder, TimeProvider.System, new Random()) { Server = options.Server }));
+        content = Task.Run(() => new GameContent(assets));
+        var making = content.ContinueWith(made => new KarvelonGame(
+            new GameSetup(made.Result, folder, TimeProvider.System, new Random()) { Server = options.Server }));
         window = new GameWindow("Karvelon", options.Size, options.Fullscreen);
         window.Prefetch(KarvelonGame.FirstArt(assets));
         Game = making.GetAwaiter().GetResult();
@@ -49,6 +54,8 @@ public sealed class GameHost : IDisposable
         Game.Stage.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
         window.Present(draw);
         lastFrame = now;
+        if (rehearsal is null && Game.Stage.Scenes.Current.Index == (int)SceneIndex.Title)
+            rehearsal = WarmUp.Rehearse(content.Result, closing.Token);
         if (icon is { IsCompleted: true })
         {
             window.SetIcon(icon.GetAwaiter().GetResult());
@@ -58,6 +65,17 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        closing.Cancel();
+        try
+        {
+            rehearsal?.Wait();
+        }
+        catch (AggregateException)
+        {
+            // A rehearsal that failed has cost nothing but time; the game meets the same fault in earnest, and reports it.
+        }
+
+        closing.Dispose();
         speaker?.Dispose();
         window.Dispose();
     }

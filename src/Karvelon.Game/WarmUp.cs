@@ -12,6 +12,13 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    // Of the rehearsal's game time for each scene: long enough for a battle's first wave to come on.
+    private const float RehearsalSeconds = 3;
+    private const float RehearsalFrame = 1 / 30f;
+
+    // A new profile's battle is the first level, but its pools hold every kind of unit.
+    private static readonly SceneIndex[] Rehearsed = [SceneIndex.Title, SceneIndex.Battle, SceneIndex.Menu];
+
     /// <summary>A fault in the content is lost here, and reported by whoever reads the file in earnest.</summary>
     public static void Begin(Assets assets)
     {
@@ -39,6 +46,34 @@ public static class WarmUp
             Rig.Load(assets, name);
         foreach (var name in assets.List("art", ".svg"))
             assets.Sheet(name);
+    }
+
+    /// <summary>
+    /// Compiling a method is the least of what a scene's first building costs: there are types to load, generic code to make
+    /// for each of their structs, tables to build in static constructors and handlers to bind. A game of its own, on a
+    /// throw-away folder, plays a moment of every scene, so that the player's first visits cost what the later ones do.
+    /// Begin it once the title is up, which it would otherwise hold back.
+    /// </summary>
+    public static Task Rehearse(GameContent content, CancellationToken cancel = default) =>
+        Task.Factory.StartNew(() => Rehearse(content, Directory.CreateTempSubdirectory("karvelon-rehearsal-"), cancel), TaskCreationOptions.LongRunning);
+
+    private static void Rehearse(GameContent content, DirectoryInfo path, CancellationToken cancel)
+    {
+        try
+        {
+            using var folder = new DataFolder(path.FullName);
+            var stage = new KarvelonGame(new GameSetup(content, folder, TimeProvider.System, new Random(0))).Stage;
+            foreach (var scene in Rehearsed)
+            {
+                stage.Scenes.Load((int)scene);
+                for (var time = 0f; time < RehearsalSeconds && !cancel.IsCancellationRequested; time += RehearsalFrame)
+                    stage.Step(RehearsalFrame);
+            }
+        }
+        finally
+        {
+            path.Delete(recursive: true);
+        }
     }
 
     private static void CompileCode()

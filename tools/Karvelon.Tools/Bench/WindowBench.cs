@@ -39,6 +39,9 @@ internal sealed class WindowBench : IDisposable
         game.Game.Boot();
         AwaitScene(SceneIndex.Title);
 
+        // A player takes a moment at the title, and the game uses it.
+        WarmUp.Rehearse(Playtest.Content).Wait();
+
         // There may be no sound device here, but a player has one, and the sounds take their memory.
         Playtest.Content.Assets.Sounds.WarmUp().Wait();
         TourMenu();
