@@ -44,6 +44,18 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         return entry.Ready;
     }
 
+    /// <summary>A sheet with sprites whose atlas is on the card, with smaller copies or without.</summary>
+    public SpriteSheet? AnyReady(bool mipmapped)
+    {
+        foreach (var (sheet, entry) in entries)
+        {
+            if (entry.Ready is not null && sheet.HasMipmaps == mipmapped && sheet.Sprites.Count > 0)
+                return sheet;
+        }
+
+        return null;
+    }
+
     public void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets)
     {
         foreach (var sheet in entries.Keys.Except(sheets).ToList())

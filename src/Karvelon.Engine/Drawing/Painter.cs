@@ -11,8 +11,12 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     // Below this share of its atlas size a sprite would shimmer without the smaller copies.
     private const float ShrunkBelow = 0.45f;
 
+    // The wedges drawn off the screen: one large enough to be sampled as it is, and one small enough to need the smaller copies.
+    private const float LargeWedge = 64, SmallWedge = 4;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly Ink WedgeInk = new(new Color(0.5f, 0.5f, 0.5f, 0.5f));
     private static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Camera.PixelsPerUnit, -1 / Camera.PixelsPerUnit);
 
     private readonly AtlasCache atlases = new(context);
@@ -20,6 +24,10 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     private readonly SKPaint paint = new();
     private readonly SKPaint pen = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly List<(Renderer Renderer, Matrix3x2 Matrix)> queue = [];
+
+    // By whether the sheet has smaller copies.
+    private readonly bool[] wedgesDrawn = new bool[2];
+
     private float pixelScale = 1;
 
     /// <summary>Replaced when the window changes size.</summary>
@@ -249,6 +257,44 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         new(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
+
+    /// <summary>
+    /// The first wedge that a painter clips with has the card build the programs that trace a curve into its atlas of clips and
+    /// draw through it, which takes a software renderer a tenth of a second. A wedge first shows in the middle of a fight, so one is
+    /// drawn where nobody sees it, from each kind of sheet, once one is ready.
+    /// </summary>
+    internal void DrawWedgesOffScreen()
+    {
+        if (context is null)
+            return;
+
+        var (transform, opacity) = (Transform, Opacity);
+        Opacity = 1;
+        for (var kind = 0; kind < wedgesDrawn.Length; kind++)
+        {
+            if (wedgesDrawn[kind] || atlases.AnyReady(mipmapped: kind == 1) is not { } sheet)
+                continue;
+
+            wedgesDrawn[kind] = true;
+            var info = new SKImageInfo((int)LargeWedge, (int)LargeWedge, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(context, false, info, 0, GRSurfaceOrigin.BottomLeft);
+            var shown = Canvas;
+            Canvas = surface.Canvas;
+            foreach (var size in (ReadOnlySpan<float>)[LargeWedge, SmallWedge])
+            {
+                var area = new Rect(0, 0, size, size);
+                Transform = Matrix3x2.Identity;
+                PushWedgeClip(area, -0.4f);
+                DrawPart(sheet.Sprites[0], new Rect(0, 0, 1, 1), area, WedgeInk);
+                PopClip();
+            }
+
+            surface.Flush();
+            Canvas = shown;
+        }
+
+        (Transform, Opacity) = (transform, opacity);
+    }
 
     private void Dip(Color color, Ink ink)
     {

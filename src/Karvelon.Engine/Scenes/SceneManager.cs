@@ -3,10 +3,13 @@ namespace Karvelon.Engine.Scenes;
 /// <summary>Builds scenes by index and swaps them between frames.</summary>
 public sealed class SceneManager
 {
+    private const int SettlingFrames = 30;
+
     private readonly Stage stage;
     private readonly Dictionary<int, Action<Scene>> builders = [];
     private SceneLoad? pending;
     private SpriteSheet[]? artToKeep;
+    private int framesShown;
 
     internal SceneManager(Stage stage)
     {
@@ -47,6 +50,10 @@ public sealed class SceneManager
             painter.KeepOnly(artToKeep);
         artToKeep = null;
         pending?.IsArtReady = painter.Prepare(pending.Art);
+
+        // The painter's own preparations take a frame long; a scene that has just come in, or is about to go, has none to spare.
+        if (pending is null && ++framesShown > SettlingFrames)
+            painter.DrawWedgesOffScreen();
     }
 
     internal void Advance()
@@ -58,7 +65,7 @@ public sealed class SceneManager
         if (!load.AllowActivation)
             return;
 
-        pending = null;
+        (pending, framesShown) = (null, 0);
         Current.Close();
         Changing?.Invoke();
         Current = new Scene(stage, load.Index);
