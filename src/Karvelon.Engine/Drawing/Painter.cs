@@ -280,10 +280,10 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
             using var surface = SKSurface.Create(context, false, info, 0, GRSurfaceOrigin.BottomLeft);
             var shown = Canvas;
             Canvas = surface.Canvas;
+            Transform = Matrix3x2.Identity;
             foreach (var size in (ReadOnlySpan<float>)[LargeWedge, SmallWedge])
             {
                 var area = new Rect(0, 0, size, size);
-                Transform = Matrix3x2.Identity;
                 PushWedgeClip(area, -0.4f);
                 DrawPart(sheet.Sprites[0], new Rect(0, 0, 1, 1), area, WedgeInk);
                 PopClip();
