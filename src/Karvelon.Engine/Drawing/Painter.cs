@@ -11,6 +11,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     // Below this share of its atlas size a sprite would shimmer without the smaller copies.
     private const float ShrunkBelow = 0.45f;
 
+    // Letters are rasterised afresh for every size that they are shown at, so text that grows or shrinks is drawn at this many an octave.
+    private const float TextScaleSteps = 24;
+
     // The wedges drawn off the screen: one large enough to be sampled as it is, and one small enough to need the smaller copies.
     private const float LargeWedge = 64, SmallWedge = 4;
 
@@ -73,6 +76,20 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         Transform = Matrix3x2.Identity;
         Opacity = 1;
         Canvas.Clear(SKColors.Black);
+    }
+
+    /// <summary>
+    /// Rounds an upright transform's scale on the screen to one of a few steps an octave, about the origin. Text drawn after it
+    /// while it grows, as a number that pops out, is laid out once for each step rather than at every frame.
+    /// </summary>
+    public void RoundScale()
+    {
+        var (x, y) = (Transform.M11 * pixelScale, Transform.M22 * pixelScale);
+        if (Transform.M12 == 0 && Transform.M21 == 0 && x != 0 && y != 0)
+            Transform = new Matrix3x2(Rounded(x) / pixelScale, 0, 0, Rounded(y) / pixelScale, Transform.M31, Transform.M32);
+
+        static float Rounded(float scale) =>
+            float.CopySign(float.Exp2(MathF.Round(MathF.Log2(Math.Abs(scale)) * TextScaleSteps) / TextScaleSteps), scale);
     }
 
     /// <summary>Draws a sprite at its own size, its pivot on the origin.</summary>
@@ -250,7 +267,13 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         pen.Color = color.Faded(Opacity).ToSkia();
         pen.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
         pen.StrokeWidth = stroke;
-        Canvas.DrawText(letters, baseline.X, baseline.Y, pen);
+
+        // The card keeps letters laid out for as long as they move by whole pixels, so each run of them starts on one.
+        var matrix = Canvas.TotalMatrix;
+        var start = matrix.MapPoint(baseline.X, baseline.Y);
+        Canvas.SetMatrix(matrix with { TransX = MathF.Round(start.X), TransY = MathF.Round(start.Y) });
+        Canvas.DrawText(letters, 0, 0, pen);
+        Canvas.SetMatrix(matrix);
     }
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);

@@ -25,6 +25,9 @@ public sealed class WorldLabel(TextStyle style) : Renderer
     protected internal override void Draw(Painter painter)
     {
         block.Fit(Vector2.PositiveInfinity, wrap: false);
+        var placed = painter.Transform;
+        painter.RoundScale();
         block.Draw(painter, default, new Vector2(0.5f), Color ?? Style.Color);
+        painter.Transform = placed;
     }
 }

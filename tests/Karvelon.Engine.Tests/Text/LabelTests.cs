@@ -25,6 +25,25 @@ public sealed class LabelTests
         root.Delete(recursive: true);
     }
 
+    [Fact]
+    public void A_word_starts_on_a_whole_pixel_wherever_it_is_placed()
+    {
+        var ui = new UiBench();
+        var label = ui.Add(new Label(UiBench.Plain) { Text = "Karvelon" });
+        ui.Stage.Resize(1280, 720);
+        using var snapshot = new Snapshot(1280, 720);
+        string Drawn(float x)
+        {
+            label.Position = new Vector2(10 + x, 10);
+            ui.Stage.Draw(snapshot.Painter);
+            return string.Concat(Enumerable.Range(0, 140).SelectMany(column => Enumerable.Range(0, 50).Select(row => snapshot.PixelAt(column, row))));
+        }
+
+        // Five places within one pixel show the word at no more than two.
+        Assert.InRange(new[] { 0, 0.2f, 0.4f, 0.6f, 0.8f }.Select(Drawn).Distinct().Count(), 1, 2);
+        Assert.NotEqual(Drawn(0), Drawn(1));
+    }
+
     [Theory]
     [InlineData("<color=red>a<color=#08FF00>b</color></color>c", "abc")]
     [InlineData("abc\nab", "abc")]
