@@ -82,7 +82,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// Rounds an upright transform's scale on the screen to one of a few steps an octave, about the origin. Text drawn after it
     /// while it grows, as a number that pops out, is laid out once for each step rather than at every frame.
     /// </summary>
-    public void RoundScale()
+    internal void RoundScale()
     {
         var (x, y) = (Transform.M11 * pixelScale, Transform.M22 * pixelScale);
         if (Transform.M12 == 0 && Transform.M21 == 0 && x != 0 && y != 0)
