@@ -288,7 +288,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// </summary>
     internal void DrawWedgesOffScreen()
     {
-        if (context is null)
+        if (context is null || Array.TrueForAll(wedgesDrawn, drawn => drawn))
             return;
 
         var (transform, opacity) = (Transform, Opacity);
