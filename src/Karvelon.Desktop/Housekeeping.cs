@@ -7,12 +7,13 @@ public static unsafe class Housekeeping
 {
     private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
+    private static readonly nint Allocator = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
+
     /// <summary>Linux's allocator would keep a heap for each thread, and in them every picture that was ever freed.</summary>
     public static void TuneAllocator()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc))
-            return;
-        if (!NativeLibrary.TryGetExport(libc, "mallopt", out var export))
+        var export = Export("mallopt");
+        if (export == 0)
             return;
 
         var mallopt = (delegate* unmanaged<int, int, int>)export;
@@ -23,7 +24,10 @@ public static unsafe class Housekeeping
         mallopt(TrimThreshold, 16 * 1024 * 1024);
     }
 
-    /// <summary>Between two scenes the screen is dark, and a full collection there spares the fight one.</summary>
+    /// <summary>
+    /// Between two scenes the screen is dark, and a full collection there spares the fight one. What the last scene freed
+    /// in the allocator's heaps goes back to the system then too: a fight leaves some twenty megabytes there.
+    /// </summary>
     public static void CollectBetweenScenes(Stage stage) => stage.Scenes.Changing += () => stage.Persistent.World.Run(Collect());
 
     // The new scene is built in this frame and first drawn at its end, which is work enough for one.
@@ -32,5 +36,16 @@ public static unsafe class Housekeeping
         yield return Wait.Frame;
         yield return Wait.Frame;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ReturnFreedPages();
     }
+
+    // Freed blocks below the top of a heap stay the process's own until they are handed back by name.
+    private static void ReturnFreedPages()
+    {
+        var export = Export("malloc_trim");
+        if (export != 0)
+            ((delegate* unmanaged<nuint, int>)export)(0);
+    }
+
+    private static nint Export(string name) => Allocator != 0 && NativeLibrary.TryGetExport(Allocator, name, out var export) ? export : 0;
 }
