@@ -39,7 +39,7 @@ public static unsafe class Housekeeping
         ReturnFreedPages();
     }
 
-    // Freed blocks below the top of a heap stay the process's own until they are handed back by name.
+    // Freed blocks below the top of a heap stay the process's own until the allocator is asked to hand them back.
     private static void ReturnFreedPages()
     {
         var export = Export("malloc_trim");
