@@ -16,6 +16,11 @@ public static class WarmUp
     private const float RehearsalSeconds = 3;
     private const float RehearsalFrame = 1 / 30f;
 
+    private const string FolderPrefix = "karvelon-rehearsal-";
+
+    // A rehearsal takes seconds. A folder that no game holds and that has stood this long was left by one that was killed.
+    private static readonly TimeSpan LeftOverAfter = TimeSpan.FromMinutes(10);
+
     // A new profile's battle is the first level, but its pools hold every kind of unit.
     private static readonly SceneIndex[] Rehearsed = [SceneIndex.Title, SceneIndex.Battle, SceneIndex.Menu];
 
@@ -54,8 +59,33 @@ public static class WarmUp
     /// throw-away folder, plays a moment of every scene, so that the player's first visits cost what the later ones do.
     /// Begin it once the title is up, which it would otherwise hold back.
     /// </summary>
-    public static Task Rehearse(GameContent content, CancellationToken cancel = default) =>
-        Task.Factory.StartNew(() => Rehearse(content, Directory.CreateTempSubdirectory("karvelon-rehearsal-"), cancel), TaskCreationOptions.LongRunning);
+    public static Task Rehearse(GameContent content, CancellationToken cancel = default) => Task.Factory.StartNew(
+        () =>
+        {
+            SweepLeftOvers();
+            Rehearse(content, Directory.CreateTempSubdirectory(FolderPrefix), cancel);
+        },
+        TaskCreationOptions.LongRunning);
+
+    private static void SweepLeftOvers()
+    {
+        foreach (var folder in new DirectoryInfo(Path.GetTempPath()).EnumerateDirectories(FolderPrefix + "*"))
+        {
+            if (DateTime.UtcNow - folder.LastWriteTimeUtc < LeftOverAfter)
+                continue;
+
+            try
+            {
+                // A game that still holds the folder's lock keeps it.
+                new DataFolder(folder.FullName).Dispose();
+                folder.Delete(recursive: true);
+            }
+            catch (Exception error) when (DataFolder.IsDiskTrouble(error))
+            {
+                // Held by a game, or not ours to remove: either way it stays.
+            }
+        }
+    }
 
     private static void Rehearse(GameContent content, DirectoryInfo path, CancellationToken cancel)
     {
