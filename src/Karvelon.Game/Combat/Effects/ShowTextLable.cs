@@ -19,6 +19,10 @@ public sealed class ShowTextLable : UnitParent
     // Digits enough for any hit of the campaign, with room to spare.
     private const int LongestNumber = 10;
 
+    // A number stacks on those that popped this near it this recently, so that the numbers of a flurry do not cover each other.
+    // A stack grows no higher than this, and begins again at the bottom, where the oldest numbers have drifted off.
+    private const float Near = 1.2f, FreshFor = 0.3f, HighestLift = 1.5f;
+
     private static readonly TextStyle Plain = new("Play-Bold", 30, Color.White) { Outline = 3.5f, OutlineColor = Color.Rgb(0x140f1e) };
     private static readonly TextStyle Critical = Plain with { Size = 46, Color = Color.Rgb(0xffd03c), Outline = 4.5f };
     private static readonly TextStyle Taken = Plain with { Color = Color.Rgb(0xff5a52) };
@@ -26,6 +30,7 @@ public sealed class ShowTextLable : UnitParent
     private readonly Node floater;
     private readonly Tween flight;
     private Vector2 drift;
+    private float progress = 1, lift;
 
     public ShowTextLable() : base("Number")
     {
@@ -43,6 +48,8 @@ public sealed class ShowTextLable : UnitParent
         txtShowDamage.Style = kind switch { NumberKind.Critical => Critical, NumberKind.Taken => Taken, _ => Plain };
         txtShowDamage.Order = DrawOrder.Number + (kind == NumberKind.Critical ? 1 : 0);
         txtShowDamage.SetNumber(damage);
+        progress = 0;
+        lift = StackedLift();
         flight.Restart();
     }
 
@@ -54,10 +61,26 @@ public sealed class ShowTextLable : UnitParent
         LeaveAfter(SecondsKept);
     }
 
+    private static float HeightOf(ShowTextLable number) => number.txtShowDamage.Style.Size / Camera.PixelsPerUnit;
+
+    private float StackedLift()
+    {
+        var (top, copies) = (0f, Parent!.Children);
+        for (var i = 0; i < copies.Count; i++)
+        {
+            if (copies[i] is ShowTextLable { Active: true } other && other != this && other.progress * SecondsShown < FreshFor
+                && Vector2.DistanceSquared(other.Position, Position) < Near * Near)
+                top = MathF.Max(top, other.lift + other.Position.Y - Position.Y + 0.8f * (HeightOf(other) + HeightOf(this)) / 2);
+        }
+
+        return top > HighestLift ? 0 : top;
+    }
+
     private void Float(float progress)
     {
+        this.progress = progress;
         var settled = Ease.OutQuad.At(progress / 0.16f);
-        floater.Position = new Vector2(0, 0.7f + 0.4f * progress) + drift * Ease.OutCubic.At(progress / 0.6f);
+        floater.Position = new Vector2(0, 0.7f + lift + 0.4f * progress) + drift * Ease.OutCubic.At(progress / 0.6f);
         floater.Scale = new Vector2(float.Lerp(1.7f, 1, settled));
         txtShowDamage.Color = Color.Lerp(Color.White, txtShowDamage.Style.Color, settled).Faded(Maths.InverseLerp(1, 0.7f, progress));
     }

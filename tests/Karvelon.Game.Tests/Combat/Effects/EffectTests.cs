@@ -27,6 +27,32 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void Numbers_that_pop_together_in_one_place_stack_and_a_later_one_starts_low_again()
+    {
+        using var play = Baiting.Arena();
+        var units = play.Scene.Services.Get<ObjectPoolManagerHaveScript>();
+        ShowTextLable Pop(float x)
+        {
+            var number = units.SpawnUnit<ShowTextLable>(UnitPool.FloatingNumber, new Vector2(x, 2));
+            number.SetTextDisplay(12);
+            return number;
+        }
+
+        float Rise(ShowTextLable number) => number.txtShowDamage.Node.WorldPosition.Y - 2;
+
+        var (first, second, third, aside) = (Pop(20), Pop(20.3f), Pop(20), Pop(30));
+        play.Step();
+        Assert.InRange(Rise(second) - Rise(first), 0.3f, 0.55f);
+        Assert.InRange(Rise(third) - Rise(second), 0.3f, 0.55f);
+        Assert.InRange(Rise(aside) - Rise(first), -0.1f, 0.1f);
+
+        play.Advance(0.5f);
+        var later = Pop(20);
+        play.Step();
+        Assert.InRange(Rise(later), 0.7f, 0.9f);
+    }
+
+    [Fact]
     public void Every_effect_goes_back_to_its_pool_by_itself()
     {
         using var play = Baiting.Arena();
