@@ -1,4 +1,5 @@
 using Karvelon.Game.Combat;
+using Karvelon.Game.Combat.Heroes.Melee;
 using Karvelon.Tools.Play;
 using static Karvelon.Game.Tests.Combat.Heroes.Sparring;
 
@@ -61,6 +62,8 @@ public sealed class MeleeTests
     {
         using var play = With(Melee);
         var states = play.WatchStates();
+        var cries = new List<string>();
+        play.Stage.Mixer.Played += clip => cries.AddRange(clip.Name.StartsWith("Hero1_jumpatk", StringComparison.Ordinal) ? [clip.Name[^1..]] : []);
 
         play.Hold(Key.K, 0.2f);
         play.Stage.Input.Press(Key.J);
@@ -72,6 +75,14 @@ public sealed class MeleeTests
         Assert.True(play.Hero.IsImmune && play.Hero.X == landed);
         play.UntilIdle();
         Assert.Equal(["jump", "airCut1", "airCut2", "airWheel", "dive", "slam", "Jump_3", "idle(130%)"], states.Except(["Jump_2"]));
+        Assert.Equal(["1", "2", "3", "4", "5"], cries);
+
+        // The dive cries once for each air combo that the first cut began; a clip's sound past the row's end is silence.
+        var relay = new SetkeyHero1((Hero1)play.Hero);
+        cries.Clear();
+        foreach (var index in new[] { 3, 0, 3, 3, 5, -1 })
+            relay.SoundJumpAtk(index);
+        Assert.Equal(["1", "4"], cries);
     }
 
     [Theory]

@@ -11,6 +11,10 @@ public sealed class SetkeyHero1(Hero1 hero) : HeroRelay(hero)
     private const float PhantomCutSpeed = 80;
     private const float PhantomCutLength = 8;
     private const int PhantomCutEnding = 2;
+    private const int ComboSounds = 7, AirSounds = 5, SkillSounds = 4, DiveCry = 3;
+
+    // The dive's cry belongs to an air combo that the first cut began, and sounds once in it.
+    private bool oneSound;
 
     /// <summary>The part of the air combo that a clip reports on.</summary>
     public enum AirMoment
@@ -78,11 +82,21 @@ public sealed class SetkeyHero1(Hero1 hero) : HeroRelay(hero)
 
     public void EndBox_Skill4() => SetEndBoxAttack();
 
-    public void SoundComboAttack(int index) => hero.Play(BattleSound.Hero1_atk1 + index);
+    public void SoundComboAttack(int index) => PlayOf(BattleSound.Hero1_atk1, index, ComboSounds);
 
-    public void SoundJumpAtk(int index) => hero.Play(BattleSound.Hero1_jumpatk1 + index);
+    public void SoundJumpAtk(int index)
+    {
+        if (index == 0)
+            oneSound = true;
+        else if (index == DiveCry && !oneSound)
+            return;
+        else if (index == DiveCry)
+            oneSound = false;
 
-    public void SoundSkills(int index) => hero.Play(BattleSound.Hero1_skill1 + index);
+        PlayOf(BattleSound.Hero1_jumpatk1, index, AirSounds);
+    }
+
+    public void SoundSkills(int index) => PlayOf(BattleSound.Hero1_skill1, index, SkillSounds);
 
     public void SoundAppear() => hero.Play(BattleSound.Hero1_land);
 
@@ -102,6 +116,13 @@ public sealed class SetkeyHero1(Hero1 hero) : HeroRelay(hero)
 
     // The cut appears where the hero came from.
     private void Inss_Skill1() => SpawnEffect(UnitPool.MeleeSkill1, ahead: -PhantomCutLength, seconds: 1);
+
+    // A clip that names a sound past the end of its row plays nothing, in place of the next row's first.
+    private void PlayOf(BattleSound first, int index, int count)
+    {
+        if (index >= 0 && index < count)
+            hero.Play(first + index);
+    }
 
     private void SpawnEffect(UnitPool pool, float ahead, float seconds) =>
         hero.Units.SpawnUnit<EffectSkill_Hero1>(pool, hero.Position + new Vector2(ahead * hero.Facing, 0), hero.Scale)
