@@ -19,9 +19,12 @@ public sealed class ShowTextLable : UnitParent
     // Digits enough for any hit of the campaign, with room to spare.
     private const int LongestNumber = 10;
 
-    // A number stacks on those that popped this near it this recently, so that the numbers of a flurry do not cover each other.
-    // A stack grows no higher than this, and begins again at the bottom, where the oldest numbers have drifted off.
+    // A number that pops near one that has only just popped starts a line above it, so that the numbers of a flurry do not cover
+    // each other. A stack grows no higher than its highest lift, and then begins again at the bottom, which the oldest have left.
     private const float Near = 1.2f, FreshFor = 0.3f, HighestLift = 1.5f;
+
+    // Of the two numbers' mean height, so that their outlines may touch.
+    private const float LineSpacing = 0.8f;
 
     private static readonly TextStyle Plain = new("Play-Bold", 30, Color.White) { Outline = 3.5f, OutlineColor = Color.Rgb(0x140f1e) };
     private static readonly TextStyle Critical = Plain with { Size = 46, Color = Color.Rgb(0xffd03c), Outline = 4.5f };
@@ -70,7 +73,7 @@ public sealed class ShowTextLable : UnitParent
         {
             if (copies[i] is ShowTextLable { Active: true } other && other != this && other.progress * SecondsShown < FreshFor
                 && Vector2.DistanceSquared(other.Position, Position) < Near * Near)
-                top = MathF.Max(top, other.lift + other.Position.Y - Position.Y + 0.8f * (HeightOf(other) + HeightOf(this)) / 2);
+                top = MathF.Max(top, other.lift + other.Position.Y - Position.Y + LineSpacing * (HeightOf(other) + HeightOf(this)) / 2);
         }
 
         return top > HighestLift ? 0 : top;
