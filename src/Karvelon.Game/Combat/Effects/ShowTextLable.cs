@@ -51,8 +51,9 @@ public sealed class ShowTextLable : UnitParent
         txtShowDamage.Style = kind switch { NumberKind.Critical => Critical, NumberKind.Taken => Taken, _ => Plain };
         txtShowDamage.Order = DrawOrder.Number + (kind == NumberKind.Critical ? 1 : 0);
         txtShowDamage.SetNumber(damage);
-        progress = 0;
         lift = StackedLift();
+
+        // Restarting draws the number at once, in its place on the stack, and marks it as fresh for the next to pop.
         flight.Restart();
     }
 
