@@ -6,6 +6,7 @@ namespace Karvelon.Desktop;
 public static unsafe class Housekeeping
 {
     private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
+    private const float SweepSeconds = 0.2f;
 
     private static readonly nint Allocator = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
 
@@ -26,9 +27,28 @@ public static unsafe class Housekeeping
 
     /// <summary>
     /// Between two scenes the screen is dark, and a full collection there spares the fight one. What the last scene freed
-    /// in the allocator's heaps goes back to the system then too: a fight leaves some twenty megabytes there.
+    /// in the allocator's heaps goes back to the system then too: a fight leaves some twenty megabytes there. While the next
+    /// scene's art is rasterised, what each sheet leaves behind is swept up as it goes, or a load would end thirty megabytes up.
     /// </summary>
-    public static void CollectBetweenScenes(Stage stage) => stage.Scenes.Changing += () => stage.Persistent.World.Run(Collect());
+    public static void CollectBetweenScenes(Stage stage)
+    {
+        stage.Scenes.Changing += () => stage.Persistent.World.Run(Collect());
+        stage.Persistent.World.Run(SweepWhileLoading(stage.Scenes));
+    }
+
+    // A collection in the background, which holds no frame up; the heaps are trimmed on a worker for the same reason.
+    private static IEnumerable<Wait> SweepWhileLoading(SceneManager scenes)
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(SweepSeconds);
+            if (!scenes.IsLoading)
+                continue;
+
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            ThreadPool.QueueUserWorkItem(_ => ReturnFreedPages());
+        }
+    }
 
     // The new scene is built in this frame and first drawn at its end, which is work enough for one.
     private static IEnumerable<Wait> Collect()
