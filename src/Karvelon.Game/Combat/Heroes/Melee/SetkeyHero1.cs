@@ -86,12 +86,16 @@ public sealed class SetkeyHero1(Hero1 hero) : HeroRelay(hero)
 
     public void SoundJumpAtk(int index)
     {
-        if (index == 0)
-            oneSound = true;
-        else if (index == DiveCry && !oneSound)
-            return;
-        else if (index == DiveCry)
+        if (index == DiveCry)
+        {
+            if (!oneSound)
+                return;
             oneSound = false;
+        }
+        else if (index == 0)
+        {
+            oneSound = true;
+        }
 
         PlayOf(BattleSound.Hero1_jumpatk1, index, AirSounds);
     }
