@@ -35,7 +35,8 @@ public sealed class KarvelonGame
         Party.Register(Stage);
         BattleScene.Register(Stage);
         MenuScene.Register(Stage);
-        Stage.Scenes.ArtOf = new SceneArt(Stage.Assets, Data).Of;
+        var art = new SceneArt(Stage.Assets, Data);
+        (Stage.Scenes.ArtOf, Stage.Scenes.SpareArtOf) = (art.Of, art.SpareOf);
         TitleScene.Register(Stage);
     }
 

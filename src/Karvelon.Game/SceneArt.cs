@@ -1,6 +1,7 @@
 using Karvelon.Data;
 using Karvelon.Data.Tables;
 using Karvelon.Engine.Animation.Rigs;
+using Karvelon.Game.Combat.Heroes;
 using Karvelon.Game.Rewards.Idle;
 using Karvelon.Game.Ui.Places;
 using Karvelon.Game.Ui.Title;
@@ -16,6 +17,17 @@ internal sealed class SceneArt(Assets assets, DataController data)
     private static readonly string[] Runners = ["heroes/melee", "heroes/gunner", "heroes/gunner-arms"];
     private static readonly string[] Fight = ["heroes/", "enemies/", "effects/", "battle/", "icons/", "ui/frames"];
 
+    // The home screen shows these, the scenery and the idle fight. Every other sheet of the menu waits deflated for its screen.
+    private static readonly string[] AtHome =
+    [
+        "hub", "chests", "icons/menu", "icons/resources", "effects/hits", "heroes/melee", "heroes/melee-portraits",
+        "heroes/gunner", "heroes/gunner-arms", "heroes/gunner-shots", "heroes/gunner-portraits",
+    ];
+
+    // A fight shows these only in the screens around it: the victory, the defeat and the offer to revive.
+    private static readonly string[] AroundFights = ["battle/results", "ui/frames", "title", "icons/"];
+    private static readonly string[] InFights = ["icons/glyphs", "icons/skills", "icons/resources"];
+
     // By boss kind. Their attacks share one more.
     private static readonly string[] BossSheets = ["enemies/wyrm", "enemies/idol"];
 
@@ -30,9 +42,19 @@ internal sealed class SceneArt(Assets assets, DataController data)
         {
             SceneIndex.Battle => FightOf(level),
             _ => Sheets(assets, level.GetPlace(), Mood.Calm, name => IsInMenu(name, level.Chapter))
-                .Union(AfkKind.All.SelectMany(kind => Rig.Load(assets, kind.Rig).Sheets)),
+                .Union(IdleFight()),
         };
     }
+
+    /// <summary>The sheets of a scene's art that only some of its screens show.</summary>
+    public IEnumerable<SpriteSheet> SpareOf(int scene) => (SceneIndex)scene switch
+    {
+        SceneIndex.Battle => Of(scene)
+            .Where(sheet => IsIn(AroundFights, sheet.Name) && !IsIn(InFights, sheet.Name))
+            .Union(CostumesNotWorn()),
+        SceneIndex.Menu => Of(scene).Except(Home()),
+        _ => [],
+    };
 
     /// <summary>The title's art needs no profile, so that a window can begin on it before there is one.</summary>
     public static SpriteSheet[] OfTitle(Assets assets) => [.. Sheets(assets, Place.Ruins, Mood.Calm, name => IsIn(Runners, name))];
@@ -57,6 +79,27 @@ internal sealed class SceneArt(Assets assets, DataController data)
     /// <summary>Whether a sheet is named in a list, or lies in a folder that is.</summary>
     private static bool IsIn(string[] list, string sheet) =>
         list.Any(entry => entry.EndsWith('/') ? sheet.StartsWith(entry, StringComparison.Ordinal) : sheet == entry);
+
+    // A fight shows each hero in the costume that the hero wears.
+    private IEnumerable<SpriteSheet> CostumesNotWorn()
+    {
+        IEnumerable<SpriteSheet> SheetsOf(HeroKind kind, string skin) => Rig.Load(assets, kind.Rig).Skin(skin).Pictures
+            .OfType<Picture>()
+            .SelectMany(picture => new[] { picture.Sprite, picture.Core })
+            .Select(sprite => sprite?.Sheet)
+            .OfType<SpriteSheet>();
+
+        var worn = HeroKind.All.SelectMany(kind => SheetsOf(kind, kind.SkinOf(data.saveHero[kind.Index])));
+        return HeroKind.All.SelectMany(kind => kind.Skins.SelectMany(skin => SheetsOf(kind, skin))).Except(worn);
+    }
+
+    private IEnumerable<SpriteSheet> Home()
+    {
+        var place = data.player.Selection.GetPlace();
+        return Sheets(assets, place, Mood.Calm, name => IsIn(AtHome, name)).Union(IdleFight());
+    }
+
+    private IEnumerable<SpriteSheet> IdleFight() => AfkKind.All.SelectMany(kind => Rig.Load(assets, kind.Rig).Sheets);
 
     // The menu takes all that it is not known to do without, so that a new screen's art is there unasked.
     private bool IsInMenu(string sheet, int chapter) =>

@@ -69,19 +69,53 @@ public sealed class SceneChangeTests : IDisposable
         Assert.Contains("enemies/brawler", art);
     }
 
+    [Fact]
+    public void The_home_screen_and_a_fight_show_none_of_their_spare_art()
+    {
+        game.StartInMenu(stocked: true);
+        AssertDrawsNoSpareArt(() => game.Advance(3));
+
+        ParGear.Outfit(game, new LevelId(0, 0, 1, 9));
+        game.StartLevel(new LevelId(0, 0, 1, 9));
+        var spare = game.Stage.Scenes.SpareArtOf(game.Scene.Index).Select(sheet => sheet.Name).ToList();
+        Assert.Contains("battle/results", spare);
+        Assert.DoesNotContain("icons/skills", spare);
+        Assert.Contains("heroes/melee-yakuza", spare);
+        AssertDrawsNoSpareArt(() => new Fighter(game).Spar(300));
+
+        game.Data.saveHero[0].costumeSelect = 0;
+        Assert.DoesNotContain("heroes/melee-yakuza", game.Stage.Scenes.SpareArtOf(game.Scene.Index).Select(sheet => sheet.Name));
+    }
+
     public void Dispose() => game.Dispose();
+
+    private void AssertDrawsNoSpareArt(Action play)
+    {
+        var spare = game.Stage.Scenes.SpareArtOf(game.Scene.Index).ToList();
+        Assert.NotEmpty(spare);
+        Assert.Empty(Drawn(play).Intersect(spare).Select(sheet => sheet.Name));
+    }
 
     private void AssertDrawsOnlyReadyArt(Action play)
     {
+        var ready = game.Stage.Scenes.ArtOf(game.Scene.Index).ToList();
+        Assert.Empty(Drawn(play).Except(ready).Select(sheet => sheet.Name));
+    }
+
+    private List<SpriteSheet> Drawn(Action play)
+    {
         using var glance = new Snapshot(64, 36);
-        var (ready, frame) = (game.Stage.Scenes.ArtOf(game.Scene.Index).ToList(), 0);
+        var frame = 0;
         game.Stage.Resize(64, 36);
-        game.Stepped += () =>
+        void Glance()
         {
             if (frame++ % 10 == 0)
                 game.Stage.Draw(glance.Painter);
-        };
+        }
+
+        game.Stepped += Glance;
         play();
-        Assert.Empty(glance.Painter.Sheets.Except(ready).Select(sheet => sheet.Name));
+        game.Stepped -= Glance;
+        return [.. glance.Painter.Sheets];
     }
 }

@@ -1,10 +1,14 @@
+using System.IO.Compression;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Karvelon.Engine.Drawing;
 
-/// <summary>A sheet's sprites, rasterised at one scale and packed on shelves of the width that wastes least.</summary>
+/// <summary>
+/// A sheet's sprites, rasterised at one scale and packed on shelves of the width that wastes least. A spare one also keeps its
+/// pages deflated, an eighth of their size for most art, so that it can let go of them while nothing draws it.
+/// </summary>
 internal sealed class Atlas : IDisposable
 {
     private const int LargestPage = 4096;
@@ -15,14 +19,28 @@ internal sealed class Atlas : IDisposable
     private readonly Dictionary<SKImage, SKShader> shaders = [];
     private readonly (int Page, SKRectI Area)[] places;
     private readonly Dictionary<Sprite, Coverage> coverages = [];
+    private (SKImageInfo Info, byte[] Pixels)[]? deflated;
 
-    public Atlas(SpriteSheet sheet, float scale)
+    /// <param name="spare">Keep the pages deflated too, and, unless <paramref name="wanted"/>, only so.</param>
+    public Atlas(SpriteSheet sheet, float scale, bool spare = false, bool wanted = true)
     {
         places = Pack(sheet, scale * DensityAt(sheet.Density, scale));
         var root = sheet.ReadSvg();
         foreach (var page in sheet.Sprites.GroupBy(sprite => places[sprite.Index].Page).OrderBy(page => page.Key))
             pages.Add(Rasterise(root, [.. page]));
+
+        if (!spare)
+            return;
+
+        deflated = [.. pages.Select(Deflate)];
+        if (!wanted)
+            PackAway();
     }
+
+    /// <summary>Its pages are only deflated, and must be inflated before it draws.</summary>
+    public bool IsPackedAway => pages.Count == 0 && places.Length > 0;
+
+    public bool CanPackAway => deflated is not null;
 
     public (SKImage Image, SKRectI Area) this[Sprite sprite] => (pages[places[sprite.Index].Page], places[sprite.Index].Area);
 
@@ -50,11 +68,60 @@ internal sealed class Atlas : IDisposable
         }
     }
 
+    /// <summary>Lets go of the pages, on the card or in memory, and keeps them deflated.</summary>
+    public void PackAway()
+    {
+        if (deflated is null)
+            throw new InvalidOperationException("Only a spare atlas keeps its pages deflated.");
+
+        Dispose();
+        shaders.Clear();
+        pages.Clear();
+    }
+
+    /// <summary>Its pages in main memory again. Only reads what it has deflated, so any thread may do it.</summary>
+    public SKImage[] Inflate() => deflated is null ? [] : [.. deflated.Select(static page =>
+    {
+        using var bitmap = new SKBitmap(page.Info);
+        using (var stream = new DeflateStream(new MemoryStream(page.Pixels), CompressionMode.Decompress))
+            stream.ReadExactly(bitmap.GetPixelSpan());
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    })];
+
+    /// <summary>Takes back the pages that <see cref="Inflate"/> made. A sheet that is no longer spare drops its deflated ones.</summary>
+    public void Unpack(SKImage[] inflated, bool spare)
+    {
+        if (!IsPackedAway)
+            throw new InvalidOperationException("The atlas already has its pages.");
+
+        pages.AddRange(inflated);
+        if (!spare)
+            deflated = null;
+    }
+
+    /// <summary>A sheet that stops being spare stays as it is, and needs its deflated pages no more.</summary>
+    public void KeepUnpacked()
+    {
+        if (!IsPackedAway)
+            deflated = null;
+    }
+
     public void Dispose()
     {
         foreach (var shader in shaders.Values)
             shader.Dispose();
         pages.ForEach(page => page.Dispose());
+    }
+
+    private static (SKImageInfo, byte[]) Deflate(SKImage page)
+    {
+        using var pixels = page.PeekPixels();
+        var bytes = pixels.GetPixelSpan();
+        var packed = new MemoryStream(bytes.Length / 8);
+        using (var stream = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+            stream.Write(bytes);
+        return (pixels.Info, packed.ToArray());
     }
 
     // The finer the window, the less a turned or enlarged sprite needs pixels to spare, and the more they would cost.

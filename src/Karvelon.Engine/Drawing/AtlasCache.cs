@@ -3,11 +3,17 @@ using SkiaSharp;
 
 namespace Karvelon.Engine.Drawing;
 
-/// <summary>A painter's atlases, each rasterised on a worker thread at the window's scale.</summary>
+/// <summary>
+/// A painter's atlases, each rasterised on a worker thread at the window's scale. A spare sheet, which only some screens of a
+/// scene show, keeps its pages deflated and lets go of them while nothing draws it.
+/// </summary>
 internal sealed class AtlasCache(GRContext? context) : IDisposable
 {
     // Scales are rounded up to a multiple of this, so that dragging the window's edge does not rasterise at every frame.
     private const float ScaleStep = 0.25f;
+
+    // A spare sheet that has not been drawn for this many frames is packed away. Inflating one takes a worker a frame or two.
+    private const int IdleFrames = 90;
 
     // Each worker holds a parsed sheet in memory, and the game's own thread needs a core too.
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
@@ -18,45 +24,53 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
 
     private readonly Dictionary<SpriteSheet, Entry> entries = [];
     private float scale = 1;
+    private long frame;
     private TimeSpan uploadTime;
 
-    public IEnumerable<SpriteSheet> Sheets => entries.Keys;
+    /// <summary>The sheets that have been asked for: a spare one only once it has been drawn or prepared.</summary>
+    public IEnumerable<SpriteSheet> Sheets => entries.Where(entry => entry.Value.IsAskedFor).Select(entry => entry.Key);
 
-    public void BeginFrame(float pixelScale) =>
+    /// <summary>The sheets that can be drawn at once, not packed away.</summary>
+    public IEnumerable<SpriteSheet> Unpacked => entries.Where(entry => entry.Value.Ready is { IsPackedAway: false }).Select(entry => entry.Key);
+
+    public void BeginFrame(float pixelScale)
+    {
         (scale, uploadTime) = (Math.Max(ScaleStep, MathF.Ceiling(pixelScale / ScaleStep - 0.01f) * ScaleStep), TimeSpan.Zero);
+        if (++frame % IdleFrames == 0)
+            PackAwayIdle();
+    }
 
     /// <summary>
-    /// A window never waits: it has no atlas until the first is ready, and after a resize the old one serves meanwhile.
-    /// A canvas in memory waits for the first.
+    /// A window never waits: it has no atlas until the first is ready, and after a resize the old one serves meanwhile. A spare
+    /// one that is packed away comes back a frame or two after it is first asked for. A canvas in memory waits for either.
     /// </summary>
     public Atlas? Get(SpriteSheet sheet)
     {
-        if (!entries.TryGetValue(sheet, out var entry))
-            entries[sheet] = entry = new Entry();
-        if (entry.Scale != scale && entry.Next is null)
-            (entry.Scale, entry.Next) = (scale, Rasterise(sheet, scale));
-        if (entry.Next is { } next && (next.IsCompleted ? uploadTime < UploadTimePerFrame : context is null && entry.Ready is null))
-        {
-            entry.Ready?.Dispose();
-            (entry.Ready, entry.Next) = (Upload(next.GetAwaiter().GetResult(), sheet), null);
-        }
-
-        return entry.Ready;
+        var entry = Refresh(sheet);
+        entry.LastWanted = frame;
+        if (entry.Ready is { IsPackedAway: true } packed)
+            Unpack(entry, packed, sheet);
+        return entry.Ready is { IsPackedAway: false } ready ? ready : null;
     }
+
+    /// <summary>Whether a scene may begin with the sheet: rasterised, and on the card unless it is spare.</summary>
+    public bool IsPrepared(SpriteSheet sheet) =>
+        entries.TryGetValue(sheet, out var known) && known.IsSpare ? Refresh(sheet).Ready is not null : Get(sheet) is not null;
 
     /// <summary>A sheet with sprites whose atlas is on the card, with smaller copies or without.</summary>
     public SpriteSheet? AnyReady(bool mipmapped)
     {
         foreach (var (sheet, entry) in entries)
         {
-            if (entry.Ready is not null && sheet.HasMipmaps == mipmapped && sheet.Sprites.Count > 0)
+            if (entry.Ready is { IsPackedAway: false } && sheet.HasMipmaps == mipmapped && sheet.Sprites.Count > 0)
                 return sheet;
         }
 
         return null;
     }
 
-    public void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets)
+    /// <summary>Frees every atlas but those of <paramref name="sheets"/>, and of them makes <paramref name="spare"/> the spare ones.</summary>
+    public void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets, IReadOnlyCollection<SpriteSheet> spare)
     {
         foreach (var sheet in entries.Keys.Except(sheets).ToList())
         {
@@ -64,37 +78,130 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
             entries.Remove(sheet);
         }
 
-        // The card would otherwise keep the freed textures, in case others of the same size came along.
-        context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        foreach (var (sheet, entry) in entries)
+        {
+            entry.IsSpare = spare.Contains(sheet);
+            if (!entry.IsSpare)
+                entry.Ready?.KeepUnpacked();
+            else if (entry.Ready is { CanPackAway: false })
+                entry.Forget();
+        }
+
+        foreach (var sheet in spare.Where(sheets.Contains).Where(sheet => !entries.ContainsKey(sheet)))
+            entries[sheet] = new Entry { IsSpare = true };
+
+        PurgeFreedTextures();
     }
 
-    public void Dispose() => KeepOnly([]);
+    public void Dispose() => KeepOnly([], []);
 
-    private Task<Atlas> Rasterise(SpriteSheet sheet, float atScale) => workers.StartNew(() => new Atlas(sheet, atScale));
+    private Entry Refresh(SpriteSheet sheet)
+    {
+        if (!entries.TryGetValue(sheet, out var entry))
+            entries[sheet] = entry = new Entry();
+        if (entry.Scale != scale && entry.Next is null)
+            (entry.Scale, entry.Next) = (scale, Rasterise(sheet, scale, entry.IsSpare, entry.IsWanted(frame)));
 
-    private Atlas Upload(Atlas atlas, SpriteSheet sheet)
+        if (entry.Next is { } next && (next.IsCompleted ? uploadTime < UploadTimePerFrame : context is null && entry.Ready is null))
+        {
+            entry.Replace(next.GetAwaiter().GetResult());
+            if (!entry.Ready!.IsPackedAway)
+                Upload(entry.Ready, sheet);
+        }
+
+        return entry;
+    }
+
+    // Its own method, so that the closure is made only when a sheet is rasterised, not at every look-up.
+    private Task<Atlas> Rasterise(SpriteSheet sheet, float atScale, bool spare, bool wanted) =>
+        workers.StartNew(() => new Atlas(sheet, atScale, spare, wanted));
+
+    private void Unpack(Entry entry, Atlas packed, SpriteSheet sheet)
+    {
+        entry.Inflating ??= workers.StartNew(packed.Inflate);
+        if (!(entry.Inflating.IsCompleted ? uploadTime < UploadTimePerFrame : context is null))
+            return;
+
+        packed.Unpack(entry.Inflating.GetAwaiter().GetResult(), entry.IsSpare);
+        entry.Inflating = null;
+        Upload(packed, sheet);
+    }
+
+    // In the middle of a fight too, so it allocates nothing.
+    private void PackAwayIdle()
+    {
+        var packed = false;
+        foreach (var (_, entry) in entries)
+        {
+            if (entry is not { IsSpare: true, Ready: { IsPackedAway: false, CanPackAway: true } ready } || entry.IsWanted(frame))
+                continue;
+
+            ready.PackAway();
+            packed = true;
+        }
+
+        if (packed)
+            PurgeFreedTextures();
+    }
+
+    // The card would otherwise keep the freed textures, in case others of the same size came along.
+    private void PurgeFreedTextures() => context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
+    private void Upload(Atlas atlas, SpriteSheet sheet)
     {
         if (context is null)
-            return atlas;
+            return;
 
         var start = Stopwatch.GetTimestamp();
         atlas.Upload(context, sheet.HasMipmaps);
         uploadTime += Stopwatch.GetElapsedTime(start);
-        return atlas;
     }
 
     private sealed class Entry : IDisposable
     {
-        public Atlas? Ready { get; set; }
+        public Atlas? Ready { get; private set; }
 
         public Task<Atlas>? Next { get; set; }
 
+        public Task<SKImage[]>? Inflating { get; set; }
+
         public float Scale { get; set; }
+
+        public bool IsSpare { get; set; }
+
+        public long LastWanted { get; set; } = long.MinValue / 2;
+
+        public bool IsAskedFor => Ready is not null || Next is not null;
+
+        public bool IsWanted(long frame) => frame - LastWanted < IdleFrames;
+
+        /// <summary>Takes a new atlas, after a resize or a first rasterising, and frees what the old one had.</summary>
+        public void Replace(Atlas atlas)
+        {
+            DropInflating();
+            Ready?.Dispose();
+            (Ready, Next) = (atlas, null);
+        }
+
+        /// <summary>Frees the atlas, so that the next frame rasterises the sheet afresh.</summary>
+        public void Forget()
+        {
+            Dispose();
+            (Ready, Next, Scale) = (null, null, 0);
+        }
 
         public void Dispose()
         {
+            DropInflating();
             Ready?.Dispose();
             Next?.ContinueWith(static task => task.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        private void DropInflating()
+        {
+            Inflating?.ContinueWith(
+                static task => Array.ForEach(task.Result, page => page.Dispose()), TaskContinuationOptions.OnlyOnRanToCompletion);
+            Inflating = null;
         }
     }
 }

@@ -69,6 +69,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// <summary>The sheets that it has been asked for and has not freed.</summary>
     public IEnumerable<SpriteSheet> Sheets => atlases.Sheets;
 
+    /// <summary>Of those, the ones that can be drawn at once. A spare sheet that has not been drawn for a while is packed away.</summary>
+    public IEnumerable<SpriteSheet> Unpacked => atlases.Unpacked;
+
     public void Begin(Vector2 viewSize, float scale)
     {
         (ViewSize, pixelScale) = (viewSize, scale);
@@ -238,7 +241,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// In memory the answer is always yes, so that filming never changes a game.
     /// </summary>
     internal bool Prepare(IReadOnlyCollection<SpriteSheet> sheets) =>
-        context is null || sheets.Count(sheet => atlases.Get(sheet) is null) == 0;
+        context is null || sheets.Count(sheet => !atlases.IsPrepared(sheet)) == 0;
 
     /// <summary>Sets sheets rasterising before there is anything to draw, at the scale of the first frame.</summary>
     public void Prefetch(IReadOnlyCollection<SpriteSheet> sheets, float scale)
@@ -250,8 +253,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// <summary>Null while the sprite's sheet is not ready.</summary>
     internal Coverage? CoverageOf(Sprite sprite) => atlases.Get(sprite.Sheet)?.CoverageOf(sprite);
 
-    /// <summary>Frees every other atlas.</summary>
-    internal void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets) => atlases.KeepOnly(sheets);
+    /// <summary>Frees every other atlas. Of those kept, the spare ones are packed away while nothing draws them.</summary>
+    internal void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets, IReadOnlyCollection<SpriteSheet> spare) =>
+        atlases.KeepOnly(sheets, spare);
 
     public void Dispose()
     {

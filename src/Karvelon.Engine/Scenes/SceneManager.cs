@@ -8,7 +8,7 @@ public sealed class SceneManager
     private readonly Stage stage;
     private readonly Dictionary<int, Action<Scene>> builders = [];
     private SceneLoad? pending;
-    private SpriteSheet[]? artToKeep;
+    private (SpriteSheet[] All, SpriteSheet[] Spare)? artToKeep;
     private int framesShown;
 
     internal SceneManager(Stage stage)
@@ -31,6 +31,12 @@ public sealed class SceneManager
     /// </summary>
     public Func<int, IEnumerable<SpriteSheet>> ArtOf { get; set; } = _ => [];
 
+    /// <summary>
+    /// Of a scene's art, the sheets that only some of its screens show. They are rasterised while it loads too, but kept deflated
+    /// in memory, and go to the card only while they are drawn, a frame or two after they are first wanted.
+    /// </summary>
+    public Func<int, IEnumerable<SpriteSheet>> SpareArtOf { get; set; } = _ => [];
+
     /// <summary>The builder fills the scene while it sleeps; everything wakes together afterwards, the world first.</summary>
     public void Register(int index, Action<Scene> build) => builders[index] = build;
 
@@ -40,14 +46,15 @@ public sealed class SceneManager
         if (!builders.ContainsKey(index))
             throw new ArgumentOutOfRangeException(nameof(index), index, "No such scene is registered.");
 
-        artToKeep = [.. ArtOf(index)];
-        return pending = new SceneLoad(index, !hold, artToKeep);
+        SpriteSheet[] art = [.. ArtOf(index)];
+        artToKeep = (art, [.. SpareArtOf(index).Intersect(art)]);
+        return pending = new SceneLoad(index, !hold, art);
     }
 
     internal void PrepareArt(Painter painter)
     {
-        if (artToKeep is not null)
-            painter.KeepOnly(artToKeep);
+        if (artToKeep is { } art)
+            painter.KeepOnly(art.All, art.Spare);
         artToKeep = null;
         pending?.IsArtReady = painter.Prepare(pending.Art);
 

@@ -85,6 +85,34 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
+    public void A_spare_sheet_is_packed_away_while_nothing_draws_it_and_comes_back_whole()
+    {
+        var sheet = stage.Assets.Sheet("test");
+        (stage.Scenes.ArtOf, stage.Scenes.SpareArtOf) = (_ => [sheet], _ => [sheet]);
+        var dot = new Node { new SpriteRenderer("test/dot") };
+        stage.Scenes.Register(1, scene => scene.World.Add(dot));
+        stage.Scenes.Load(1);
+        stage.Resize(320, 180);
+        using var snapshot = new Snapshot(320, 180);
+        (SKColor, bool) Frame(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                stage.Step(1 / 60f);
+                stage.Draw(snapshot.Painter);
+            }
+
+            return (snapshot.PixelAt(160, 145), snapshot.Painter.Unpacked.Contains(sheet));
+        }
+
+        Assert.Equal((SKColors.White, true), Frame(5));
+        dot.Active = false;
+        Assert.Equal((SKColors.Black, false), Frame(200));
+        dot.Active = true;
+        Assert.Equal((SKColors.White, true), Frame(1));
+    }
+
+    [Fact]
     public void A_wrong_sprite_name_fails_when_the_scene_is_built() => Assert.Equal(
         "art/test.svg: there is no symbol \"dott\"",
         Assert.Throws<ContentException>(() => stage.Spawn(new Node { new SpriteRenderer("test/dott") })).Message);
