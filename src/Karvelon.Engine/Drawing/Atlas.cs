@@ -42,6 +42,9 @@ internal sealed class Atlas : IDisposable
 
     public bool CanPackAway => deflated is not null;
 
+    /// <summary>What its pages take once inflated, or nothing if it keeps no deflated ones.</summary>
+    public long PixelBytes => deflated?.Sum(page => (long)page.Info.BytesSize) ?? 0;
+
     public (SKImage Image, SKRectI Area) this[Sprite sprite] => (pages[places[sprite.Index].Page], places[sprite.Index].Area);
 
     public Coverage CoverageOf(Sprite sprite) => coverages[sprite];

@@ -15,6 +15,9 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     // A spare sheet that has not been drawn for this many frames is packed away. Inflating one takes a worker a frame or two.
     private const int IdleFrames = 90;
 
+    // A sheet of up to two and a half megabytes of pixels inflates on the game's thread, in a few milliseconds.
+    private const long InflatedAtOnce = 5 << 19;
+
     // Each worker holds a parsed sheet in memory, and the game's own thread needs a core too.
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
 
@@ -118,6 +121,16 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
 
     private void Unpack(Entry entry, Atlas packed, SpriteSheet sheet)
     {
+        // A small sheet shows in the frame that wants it; a larger one waits for a worker.
+        if (entry.Inflating is null && packed.PixelBytes <= InflatedAtOnce && uploadTime < UploadTimePerFrame)
+        {
+            var start = Stopwatch.GetTimestamp();
+            packed.Unpack(packed.Inflate(), entry.IsSpare);
+            uploadTime += Stopwatch.GetElapsedTime(start);
+            Upload(packed, sheet);
+            return;
+        }
+
         entry.Inflating ??= workers.StartNew(packed.Inflate);
         if (!(entry.Inflating.IsCompleted ? uploadTime < UploadTimePerFrame : context is null))
             return;
