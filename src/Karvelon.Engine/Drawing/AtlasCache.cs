@@ -121,9 +121,13 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
 
     private void Unpack(Entry entry, Atlas packed, SpriteSheet sheet)
     {
-        // A small sheet shows in the frame that wants it; a larger one waits for a worker.
-        if (entry.Inflating is null && packed.PixelBytes <= InflatedAtOnce && uploadTime < UploadTimePerFrame)
+        // A small sheet shows in the frame that wants it, or in the next if this one has no time left for it.
+        // A larger one waits for a worker.
+        if (entry.Inflating is null && packed.PixelBytes <= InflatedAtOnce)
         {
+            if (context is not null && uploadTime >= UploadTimePerFrame)
+                return;
+
             var start = Stopwatch.GetTimestamp();
             packed.Unpack(packed.Inflate(), entry.IsSpare);
             uploadTime += Stopwatch.GetElapsedTime(start);
