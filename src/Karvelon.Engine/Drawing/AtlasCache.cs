@@ -45,7 +45,8 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
 
     /// <summary>
     /// A window never waits: it has no atlas until the first is ready, and after a resize the old one serves meanwhile. A spare
-    /// one that is packed away comes back a frame or two after it is first asked for. A canvas in memory waits for either.
+    /// one that is packed away comes back in the frame that asks for it if it is small, and a frame or two later if not.
+    /// A canvas in memory waits for all of them.
     /// </summary>
     public Atlas? Get(SpriteSheet sheet)
     {

@@ -33,7 +33,8 @@ public sealed class SceneManager
 
     /// <summary>
     /// Of a scene's art, the sheets that only some of its screens show. They are rasterised while it loads too, but kept deflated
-    /// in memory, and go to the card only while they are drawn, a frame or two after they are first wanted.
+    /// in memory, and go to the card only while they are drawn: a small one in the frame that first draws it, a large one a frame
+    /// or two later.
     /// </summary>
     public Func<int, IEnumerable<SpriteSheet>> SpareArtOf { get; set; } = _ => [];
 
