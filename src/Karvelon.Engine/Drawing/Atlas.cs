@@ -92,18 +92,16 @@ internal sealed class Atlas : IDisposable
         return SKImage.FromBitmap(bitmap);
     })];
 
-    /// <summary>Takes back the pages that <see cref="Inflate"/> made. A sheet that is no longer spare drops its deflated ones.</summary>
-    public void Unpack(SKImage[] inflated, bool spare)
+    /// <summary>Takes back the pages that <see cref="Inflate"/> made.</summary>
+    public void Unpack(SKImage[] inflated)
     {
         if (!IsPackedAway)
             throw new InvalidOperationException("The atlas already has its pages.");
 
         pages.AddRange(inflated);
-        if (!spare)
-            deflated = null;
     }
 
-    /// <summary>A sheet that stops being spare stays as it is, and needs its deflated pages no more.</summary>
+    /// <summary>Drops the deflated pages of a sheet that is no longer spare, once it has its pages again.</summary>
     public void KeepUnpacked()
     {
         if (!IsPackedAway)

@@ -122,6 +122,8 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
 
     private void Unpack(Entry entry, Atlas packed, SpriteSheet sheet)
     {
+        SKImage[] inflated;
+
         // A small sheet shows in the frame that wants it, or in the next if this one has no time left for it.
         // A larger one waits for a worker.
         if (entry.Inflating is null && packed.PixelBytes <= InflatedAtOnce)
@@ -130,18 +132,21 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
                 return;
 
             var start = Stopwatch.GetTimestamp();
-            packed.Unpack(packed.Inflate(), entry.IsSpare);
+            inflated = packed.Inflate();
             uploadTime += Stopwatch.GetElapsedTime(start);
-            Upload(packed, sheet);
-            return;
+        }
+        else
+        {
+            entry.Inflating ??= workers.StartNew(packed.Inflate);
+            if (!(entry.Inflating.IsCompleted ? uploadTime < UploadTimePerFrame : context is null))
+                return;
+
+            (inflated, entry.Inflating) = (entry.Inflating.GetAwaiter().GetResult(), null);
         }
 
-        entry.Inflating ??= workers.StartNew(packed.Inflate);
-        if (!(entry.Inflating.IsCompleted ? uploadTime < UploadTimePerFrame : context is null))
-            return;
-
-        packed.Unpack(entry.Inflating.GetAwaiter().GetResult(), entry.IsSpare);
-        entry.Inflating = null;
+        packed.Unpack(inflated);
+        if (!entry.IsSpare)
+            packed.KeepUnpacked();
         Upload(packed, sheet);
     }
 
