@@ -12,9 +12,13 @@ namespace Karvelon.Engine.Drawing;
 internal sealed class Atlas : IDisposable
 {
     private const int LargestPage = 4096;
+
+    // A page filled on its own may hold more only if a single shelf of sprites does.
+    private const long MostPagePixels = 1 << 20;
     private const int Gutter = 4;
     private const int WidthStep = 32;
 
+    private readonly SpriteSheet sheet;
     private readonly List<SKImage> pages = [];
     private readonly Dictionary<SKImage, SKShader> shaders = [];
     private readonly (int Page, SKRectI Area)[] places;
@@ -23,11 +27,11 @@ internal sealed class Atlas : IDisposable
 
     /// <param name="spare">Keep the pages deflated too, and, unless <paramref name="wanted"/>, only so.</param>
     public Atlas(SpriteSheet sheet, float scale, bool spare = false, bool wanted = true)
+        : this(sheet, scale, LargestPage * LargestPage)
     {
-        places = Pack(sheet, scale * DensityAt(sheet.Density, scale));
         var root = sheet.ReadSvg();
-        foreach (var page in sheet.Sprites.GroupBy(sprite => places[sprite.Index].Page).OrderBy(page => page.Key))
-            pages.Add(Rasterise(root, [.. page]));
+        for (var page = 0; page < PageCount; page++)
+            pages.Add(Rasterise(root, page));
 
         if (!spare)
             return;
@@ -36,6 +40,15 @@ internal sealed class Atlas : IDisposable
         if (!wanted)
             PackAway();
     }
+
+    private Atlas(SpriteSheet sheet, float scale, long mostPagePixels)
+    {
+        this.sheet = sheet;
+        places = Pack(sheet, scale * DensityAt(sheet.Density, scale), mostPagePixels);
+        PageCount = places.Length == 0 ? 0 : places.Max(place => place.Page) + 1;
+    }
+
+    public int PageCount { get; }
 
     /// <summary>Its pages are only deflated, and must be inflated before it draws.</summary>
     public bool IsPackedAway => pages.Count == 0 && places.Length > 0;
@@ -58,17 +71,34 @@ internal sealed class Atlas : IDisposable
         return shader;
     }
 
+    /// <summary>
+    /// A sheet packed on pages of a megapixel or so, but not yet rasterised, to be filled a page at a time with
+    /// <see cref="RasterisePage"/> and <see cref="AddPage"/>.
+    /// </summary>
+    public static Atlas Unfilled(SpriteSheet sheet, float scale) => new(sheet, scale, MostPagePixels);
+
+    /// <summary>About what a sheet's pixels take in main memory at a scale, before any is rasterised.</summary>
+    public static long BytesOf(SpriteSheet sheet, float scale)
+    {
+        var density = scale * DensityAt(sheet.Density, scale);
+        return sheet.Sprites.Sum(sprite => 4L * (int)MathF.Round(sprite.Bounds.Width * density) * (int)MathF.Round(sprite.Bounds.Height * density));
+    }
+
+    /// <summary>One page, in main memory. Any thread may rasterise one, while no other page of the atlas is being rasterised.</summary>
+    public SKImage RasterisePage(int page) => Rasterise(sheet.ReadSvg(), page);
+
+    /// <summary>Takes the next page, rasterised by <see cref="RasterisePage"/>, to the graphics card.</summary>
+    public void AddPage(SKImage page, GRContext context)
+    {
+        pages.Add(page);
+        UploadPage(pages.Count - 1, context);
+    }
+
     /// <summary>Moves the pages to the graphics card and lets go of their copies in main memory.</summary>
-    public void Upload(GRContext context, bool mipmapped)
+    public void Upload(GRContext context)
     {
         for (var i = 0; i < pages.Count; i++)
-        {
-            if (pages[i].ToTextureImage(context, mipmapped, budgeted: false) is not { } texture)
-                continue;
-
-            pages[i].Dispose();
-            pages[i] = texture;
-        }
+            UploadPage(i, context);
     }
 
     /// <summary>Lets go of the pages, on the card or in memory, and keeps them deflated.</summary>
@@ -115,6 +145,15 @@ internal sealed class Atlas : IDisposable
         pages.ForEach(page => page.Dispose());
     }
 
+    private void UploadPage(int index, GRContext context)
+    {
+        if (pages[index].IsTextureBacked || pages[index].ToTextureImage(context, sheet.HasMipmaps, budgeted: false) is not { } texture)
+            return;
+
+        pages[index].Dispose();
+        pages[index] = texture;
+    }
+
     private static (SKImageInfo, byte[]) Deflate(SKImage page)
     {
         using var pixels = page.PeekPixels();
@@ -129,20 +168,20 @@ internal sealed class Atlas : IDisposable
     private static float DensityAt(float density, float scale) =>
         density > 1 && scale > 1 ? Math.Max(1, density / MathF.Sqrt(scale)) : density;
 
-    private static (int Page, SKRectI Area)[] Pack(SpriteSheet sheet, float scale)
+    private static (int Page, SKRectI Area)[] Pack(SpriteSheet sheet, float scale, long mostPagePixels)
     {
         int Pixels(float length) => Math.Clamp((int)MathF.Round(length * scale), 1, LargestPage - 2 * Gutter);
 
         var sizes = sheet.Sprites.Select(sprite => new SKSizeI(Pixels(sprite.Bounds.Width), Pixels(sprite.Bounds.Height))).ToArray();
         var narrowest = sizes.Select(size => size.Width + 2 * Gutter).DefaultIfEmpty(LargestPage).Max();
-        return Enumerable.Sequence(narrowest, LargestPage, WidthStep).Select(width => Shelve(sizes, width)).MinBy(PixelsOf)!;
+        return Enumerable.Sequence(narrowest, LargestPage, WidthStep).Select(width => Shelve(sizes, width, mostPagePixels)).MinBy(PixelsOf)!;
     }
 
     private static long PixelsOf((int Page, SKRectI Area)[] places) => places
         .GroupBy(place => place.Page, place => place.Area)
         .Sum(page => (long)page.Max(area => area.Right) * page.Max(area => area.Bottom));
 
-    private static (int Page, SKRectI Area)[] Shelve(SKSizeI[] sizes, int width)
+    private static (int Page, SKRectI Area)[] Shelve(SKSizeI[] sizes, int width, long mostPagePixels)
     {
         var places = new (int, SKRectI)[sizes.Length];
         var (page, x, y, shelf) = (0, Gutter, Gutter, 0);
@@ -151,7 +190,7 @@ internal sealed class Atlas : IDisposable
             var size = sizes[index];
             if (x + size.Width + Gutter > width)
                 (x, y, shelf) = (Gutter, y + shelf + Gutter, 0);
-            if (y + size.Height + Gutter > LargestPage)
+            if (y + size.Height + Gutter > LargestPage || (y > Gutter && (long)width * (y + size.Height + Gutter) > mostPagePixels))
                 (page, x, y, shelf) = (page + 1, Gutter, Gutter, 0);
 
             places[index] = (page, SKRectI.Create(new SKPointI(x, y), size));
@@ -161,8 +200,9 @@ internal sealed class Atlas : IDisposable
         return places;
     }
 
-    private SKImage Rasterise(XElement root, Sprite[] sprites)
+    private SKImage Rasterise(XElement root, int page)
     {
+        var sprites = sheet.Sprites.Where(sprite => places[sprite.Index].Page == page).ToArray();
         var areas = sprites.Select(sprite => places[sprite.Index].Area).ToArray();
         var info = new SKImageInfo(areas.Max(area => area.Right) + Gutter, areas.Max(area => area.Bottom) + Gutter, SKColorType.Rgba8888);
         var ns = root.Name.Namespace;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 
@@ -18,6 +19,10 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     // A sheet of up to two and a half megabytes of pixels inflates on the game's thread, in a few milliseconds.
     private const long InflatedAtOnce = 5 << 19;
 
+    // A sheet this large goes to the card a page at a time, each rasterised once the last is there, while a scene is shown.
+    // A landscape or a boss would otherwise be in main memory whole, and twice over while it uploads.
+    private const long PagedSheet = 6 << 20;
+
     // Each worker holds a parsed sheet in memory, and the game's own thread needs a core too.
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
 
@@ -26,9 +31,12 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     private readonly TaskFactory workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
 
     private readonly Dictionary<SpriteSheet, Entry> entries = [];
+    private readonly ConcurrentQueue<(Atlas Atlas, SKImage Page, TaskCompletionSource Done)> pages = new();
     private float scale = 1;
     private long frame;
     private TimeSpan uploadTime;
+    private volatile bool disposed;
+    private bool isAhead;
 
     /// <summary>The sheets that have been asked for: a spare one only once it has been drawn or prepared.</summary>
     public IEnumerable<SpriteSheet> Sheets => entries.Where(entry => entry.Value.IsAskedFor).Select(entry => entry.Key);
@@ -41,6 +49,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         (scale, uploadTime) = (Math.Max(ScaleStep, MathF.Ceiling(pixelScale / ScaleStep - 0.01f) * ScaleStep), TimeSpan.Zero);
         if (++frame % IdleFrames == 0)
             PackAwayIdle();
+        UploadPages();
     }
 
     /// <summary>
@@ -53,8 +62,17 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         var entry = Refresh(sheet);
         entry.LastWanted = frame;
         if (entry.Ready is { IsPackedAway: true } packed)
-            Unpack(entry, packed, sheet);
+            Unpack(entry, packed);
         return entry.Ready is { IsPackedAway: false } ready ? ready : null;
+    }
+
+    /// <summary>Sets sheets rasterising before anything is shown, whole and as fast as the workers go.</summary>
+    public void Prefetch(IEnumerable<SpriteSheet> sheets)
+    {
+        isAhead = true;
+        foreach (var sheet in sheets)
+            Refresh(sheet);
+        isAhead = false;
     }
 
     /// <summary>Whether a scene may begin with the sheet: rasterised, and on the card unless it is spare.</summary>
@@ -97,7 +115,16 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         PurgeFreedTextures();
     }
 
-    public void Dispose() => KeepOnly([], []);
+    public void Dispose()
+    {
+        disposed = true;
+        KeepOnly([], []);
+        while (pages.TryDequeue(out var waiting))
+        {
+            waiting.Page.Dispose();
+            waiting.Done.SetCanceled();
+        }
+    }
 
     private Entry Refresh(SpriteSheet sheet)
     {
@@ -110,7 +137,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         {
             entry.Replace(next.GetAwaiter().GetResult());
             if (!entry.Ready!.IsPackedAway)
-                Upload(entry.Ready, sheet);
+                Upload(entry.Ready);
         }
 
         return entry;
@@ -118,9 +145,45 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
 
     // Its own method, so that the closure is made only when a sheet is rasterised, not at every look-up.
     private Task<Atlas> Rasterise(SpriteSheet sheet, float atScale, bool spare, bool wanted) =>
-        workers.StartNew(() => new Atlas(sheet, atScale, spare, wanted));
+        context is null || spare || isAhead || Atlas.BytesOf(sheet, atScale) < PagedSheet
+            ? workers.StartNew(() => new Atlas(sheet, atScale, spare, wanted))
+            : workers.StartNew(() => RasteriseByPage(sheet, atScale)).Unwrap();
 
-    private void Unpack(Entry entry, Atlas packed, SpriteSheet sheet)
+    // The workers' scheduler carries the method on between its pages.
+    private async Task<Atlas> RasteriseByPage(SpriteSheet sheet, float atScale)
+    {
+        var atlas = Atlas.Unfilled(sheet, atScale);
+        try
+        {
+            for (var page = 0; page < atlas.PageCount && !disposed; page++)
+            {
+                var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                pages.Enqueue((atlas, atlas.RasterisePage(page), done));
+                await done.Task;
+            }
+
+            return atlas;
+        }
+        catch
+        {
+            atlas.Dispose();
+            throw;
+        }
+    }
+
+    // At the start of a frame, within the time that uploads have in each.
+    private void UploadPages()
+    {
+        while (uploadTime < UploadTimePerFrame && pages.TryDequeue(out var waiting))
+        {
+            var start = Stopwatch.GetTimestamp();
+            waiting.Atlas.AddPage(waiting.Page, context!);
+            uploadTime += Stopwatch.GetElapsedTime(start);
+            waiting.Done.SetResult();
+        }
+    }
+
+    private void Unpack(Entry entry, Atlas packed)
     {
         SKImage[] inflated;
 
@@ -147,7 +210,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         packed.Unpack(inflated);
         if (!entry.IsSpare)
             packed.KeepUnpacked();
-        Upload(packed, sheet);
+        Upload(packed);
     }
 
     // In the middle of a fight too, so it allocates nothing.
@@ -170,13 +233,13 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     // The card would otherwise keep the freed textures, in case others of the same size came along.
     private void PurgeFreedTextures() => context?.PurgeUnlockedResources(scratchResourcesOnly: true);
 
-    private void Upload(Atlas atlas, SpriteSheet sheet)
+    private void Upload(Atlas atlas)
     {
         if (context is null)
             return;
 
         var start = Stopwatch.GetTimestamp();
-        atlas.Upload(context, sheet.HasMipmaps);
+        atlas.Upload(context);
         uploadTime += Stopwatch.GetElapsedTime(start);
     }
 

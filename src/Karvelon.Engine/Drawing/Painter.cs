@@ -247,7 +247,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     public void Prefetch(IReadOnlyCollection<SpriteSheet> sheets, float scale)
     {
         atlases.BeginFrame(scale);
-        Prepare(sheets);
+        atlases.Prefetch(sheets);
     }
 
     /// <summary>Null while the sprite's sheet is not ready.</summary>
