@@ -12,11 +12,11 @@ namespace Karvelon.Engine.Drawing;
 internal sealed class Atlas : IDisposable
 {
     private const int LargestPage = 4096;
-
-    // A page filled on its own may hold more only if a single shelf of sprites does.
-    private const long MostPagePixels = 1 << 20;
     private const int Gutter = 4;
     private const int WidthStep = 32;
+
+    // The pages of a sheet that is filled a page at a time, unless one shelf of its sprites alone is larger.
+    private const long MostPagePixels = 1 << 20;
 
     private readonly SpriteSheet sheet;
     private readonly List<SKImage> pages = [];
