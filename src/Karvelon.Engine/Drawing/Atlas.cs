@@ -78,11 +78,8 @@ internal sealed class Atlas : IDisposable
     public static Atlas Unfilled(SpriteSheet sheet, float scale) => new(sheet, scale, MostPagePixels);
 
     /// <summary>About what a sheet's pixels take in main memory at a scale, before any is rasterised.</summary>
-    public static long BytesOf(SpriteSheet sheet, float scale)
-    {
-        var density = scale * DensityAt(sheet.Density, scale);
-        return sheet.Sprites.Sum(sprite => 4L * (int)MathF.Round(sprite.Bounds.Width * density) * (int)MathF.Round(sprite.Bounds.Height * density));
-    }
+    public static long BytesOf(SpriteSheet sheet, float scale) =>
+        SizesOf(sheet, scale * DensityAt(sheet.Density, scale)).Sum(size => 4L * size.Width * size.Height);
 
     /// <summary>One page, in main memory. Any thread may rasterise one, while no other page of the atlas is being rasterised.</summary>
     public SKImage RasterisePage(int page) => Rasterise(sheet.ReadSvg(), page);
@@ -168,11 +165,17 @@ internal sealed class Atlas : IDisposable
     private static float DensityAt(float density, float scale) =>
         density > 1 && scale > 1 ? Math.Max(1, density / MathF.Sqrt(scale)) : density;
 
-    private static (int Page, SKRectI Area)[] Pack(SpriteSheet sheet, float scale, long mostPagePixels)
+    // Each sprite's size in pixels, at a scale that takes its sheet's density in.
+    private static SKSizeI[] SizesOf(SpriteSheet sheet, float scale)
     {
         int Pixels(float length) => Math.Clamp((int)MathF.Round(length * scale), 1, LargestPage - 2 * Gutter);
 
-        var sizes = sheet.Sprites.Select(sprite => new SKSizeI(Pixels(sprite.Bounds.Width), Pixels(sprite.Bounds.Height))).ToArray();
+        return [.. sheet.Sprites.Select(sprite => new SKSizeI(Pixels(sprite.Bounds.Width), Pixels(sprite.Bounds.Height)))];
+    }
+
+    private static (int Page, SKRectI Area)[] Pack(SpriteSheet sheet, float scale, long mostPagePixels)
+    {
+        var sizes = SizesOf(sheet, scale);
         var narrowest = sizes.Select(size => size.Width + 2 * Gutter).DefaultIfEmpty(LargestPage).Max();
         return Enumerable.Sequence(narrowest, LargestPage, WidthStep).Select(width => Shelve(sizes, width, mostPagePixels)).MinBy(PixelsOf)!;
     }
