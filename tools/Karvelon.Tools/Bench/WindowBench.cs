@@ -54,7 +54,6 @@ internal sealed class WindowBench : IDisposable
 
     public void Dispose()
     {
-        reference.Dispose();
         window.Dispose();
         game.Dispose();
     }
