@@ -221,9 +221,11 @@ internal sealed class Atlas : IDisposable
             root.Elements().Where(element => !SpriteSheet.IsSymbol(element) || used.Contains($"#{element.Attribute("id")?.Value}")),
             sprites.Zip(areas, (sprite, area) => Placed(ns, symbols[sprite.Index], area)));
 
+        // Read straight from the tree: written out as text first, a landscape would be another large string to collect.
         using var svg = new SKSvg();
+        using var reader = document.CreateReader();
         using var surface = SKSurface.Create(info);
-        surface.Canvas.DrawPicture(svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)));
+        surface.Canvas.DrawPicture(svg.Load(reader));
         using var pixmap = surface.PeekPixels();
         foreach (var (sprite, area) in sprites.Zip(areas))
         {

@@ -14,7 +14,7 @@ public sealed class SpriteSheet
     private SpriteSheet(Assets assets, string name)
     {
         (this.assets, Name) = (assets, name);
-        var root = ReadSvg();
+        var root = ReadSvg(LoadOptions.SetLineInfo);
         Density = Numbers(root, "data-density", 1)?[0] ?? 1;
         foreach (var symbol in root.Elements().Where(IsSymbol))
         {
@@ -45,12 +45,15 @@ public sealed class SpriteSheet
 
     internal static SpriteSheet Load(Assets assets, string name) => new(assets, name);
 
-    /// <summary>The file's tree is many times its size, so it is read whenever it is wanted and never kept.</summary>
-    internal XElement ReadSvg()
+    /// <summary>
+    /// The file's tree is many times its size, so it is read whenever it is wanted and never kept. Only a reading that reports
+    /// faults in the file needs each element's line.
+    /// </summary>
+    internal XElement ReadSvg(LoadOptions options = LoadOptions.None)
     {
         try
         {
-            return XElement.Parse(assets.ReadText(FileOf(Name)), LoadOptions.SetLineInfo);
+            return XElement.Parse(assets.ReadText(FileOf(Name)), options);
         }
         catch (XmlException error)
         {
