@@ -36,7 +36,6 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     private long frame;
     private TimeSpan uploadTime;
     private volatile bool disposed;
-    private bool isAhead;
 
     /// <summary>The sheets that have been asked for: a spare one only once it has been drawn or prepared.</summary>
     public IEnumerable<SpriteSheet> Sheets => entries.Where(entry => entry.Value.IsAskedFor).Select(entry => entry.Key);
@@ -69,10 +68,8 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     /// <summary>Sets sheets rasterising before anything is shown, whole and as fast as the workers go.</summary>
     public void Prefetch(IEnumerable<SpriteSheet> sheets)
     {
-        isAhead = true;
         foreach (var sheet in sheets)
-            Refresh(sheet);
-        isAhead = false;
+            Refresh(sheet, whole: true);
     }
 
     /// <summary>Whether a scene may begin with the sheet: rasterised, and on the card unless it is spare.</summary>
@@ -126,12 +123,13 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         }
     }
 
-    private Entry Refresh(SpriteSheet sheet)
+    /// <param name="whole">Rasterise a new atlas whole, however large, rather than a page at a time.</param>
+    private Entry Refresh(SpriteSheet sheet, bool whole = false)
     {
         if (!entries.TryGetValue(sheet, out var entry))
             entries[sheet] = entry = new Entry();
         if (entry.Scale != scale && entry.Next is null)
-            (entry.Scale, entry.Next) = (scale, Rasterise(sheet, scale, entry.IsSpare, entry.IsWanted(frame)));
+            (entry.Scale, entry.Next) = (scale, Rasterise(sheet, scale, entry.IsSpare, entry.IsWanted(frame), whole));
 
         if (entry.Next is { } next && (next.IsCompleted ? uploadTime < UploadTimePerFrame : context is null && entry.Ready is null))
         {
@@ -144,8 +142,8 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     }
 
     // Its own method, so that the closure is made only when a sheet is rasterised, not at every look-up.
-    private Task<Atlas> Rasterise(SpriteSheet sheet, float atScale, bool spare, bool wanted) =>
-        context is null || spare || isAhead || Atlas.BytesOf(sheet, atScale) < PagedSheet
+    private Task<Atlas> Rasterise(SpriteSheet sheet, float atScale, bool spare, bool wanted, bool whole) =>
+        context is null || spare || whole || Atlas.BytesOf(sheet, atScale) < PagedSheet
             ? workers.StartNew(() => new Atlas(sheet, atScale, spare, wanted))
             : workers.StartNew(() => RasteriseByPage(sheet, atScale)).Unwrap();
 
