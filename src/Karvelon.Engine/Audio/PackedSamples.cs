@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Karvelon.Engine.Audio;
 
 /// <summary>
 /// Stereo samples in half their memory: each is a byte, its distance from the last in its ear, counted in steps of a size
 /// that every short block chooses. Soft or smooth sound comes back exactly, and the rest some 45 dB or more above the error.
+/// A long clip can move its distances to a scratch file, and is then read from it a chunk at a time as it plays.
 /// </summary>
 internal sealed class PackedSamples
 {
@@ -11,11 +14,16 @@ internal sealed class PackedSamples
     // One short of a byte's reach, to leave room for making up the last sample's rounding.
     private const int MostSteps = sbyte.MaxValue - 1;
 
-    private readonly sbyte[] distances;
+    // A fifth of a second of stereo: one read from the disk's cache for every twenty or so that the device asks for.
+    private const int ChunkLength = 16 * 1024;
+
     private readonly short[] stepSizes;
+    private sbyte[]? distances;
+    private (ScratchFile File, long Offset)? paged;
 
     public PackedSamples(ReadOnlySpan<short> samples)
     {
+        Length = samples.Length;
         distances = new sbyte[samples.Length];
         stepSizes = new short[(samples.Length + BlockLength - 1) / BlockLength];
         Span<int> last = [0, 0];
@@ -24,20 +32,58 @@ internal sealed class PackedSamples
             if (i % BlockLength == 0)
                 stepSizes[i / BlockLength] = StepSizeFor(samples[i..Math.Min(i + BlockLength, samples.Length)], last);
             distances[i] = (sbyte)MathF.Round((float)(samples[i] - last[i % 2]) / stepSizes[i / BlockLength]);
-            last[i % 2] += Change(i);
+            last[i % 2] += distances[i] * stepSizes[i / BlockLength];
         }
     }
 
-    public int Length => distances.Length;
+    public int Length { get; }
 
-    /// <summary>How far a sample is from the last in its ear, or from silence at the start.</summary>
-    public int Change(int index) => distances[index] * stepSizes[index / BlockLength];
+    public bool IsPaged => paged is not null;
+
+    /// <summary>Moves the distances to the file, unless it will not take them. Only before anyone reads the samples.</summary>
+    public void PageOut(ScratchFile? file)
+    {
+        if (distances is null || file?.Append(MemoryMarshal.AsBytes(distances.AsSpan())) is not { } offset)
+            return;
+
+        (paged, distances) = ((file, offset), null);
+    }
+
+    /// <summary>How many of a sample's steps make its distance from the last in its ear.</summary>
+    public int StepSizeAt(int index) => stepSizes[index / BlockLength];
+
+    /// <summary>
+    /// The distances from <paramref name="start"/> on: all the rest if they are in memory, or a chunk read into
+    /// <paramref name="chunk"/>, which is made on the first read. Empty if the file will not give them back.
+    /// </summary>
+    public ReadOnlySpan<sbyte> DistancesFrom(int start, scoped ref sbyte[]? chunk)
+    {
+        if (distances is not null)
+            return distances.AsSpan(start);
+
+        var (file, offset) = paged!.Value;
+        chunk ??= new sbyte[ChunkLength];
+        var read = chunk.AsSpan(0, Math.Min(ChunkLength, Length - start));
+        return file.TryRead(offset + start, MemoryMarshal.AsBytes(read)) ? read : [];
+    }
 
     public short[] Unpack()
     {
         var samples = new short[Length];
-        for (var i = 0; i < Length; i++)
-            samples[i] = (short)((i < 2 ? 0 : samples[i - 2]) + Change(i));
+        sbyte[]? chunk = null;
+        for (var start = 0; start < Length;)
+        {
+            var read = DistancesFrom(start, ref chunk);
+            if (read.IsEmpty)
+                throw new IOException("The scratch file would not give a clip's samples back.");
+
+            foreach (var distance in read)
+            {
+                samples[start] = (short)((start < 2 ? 0 : samples[start - 2]) + distance * StepSizeAt(start));
+                start++;
+            }
+        }
+
         return samples;
     }
 

@@ -5,8 +5,6 @@ namespace Karvelon.Engine.Audio;
 /// <summary>Every clip of a folder of recipes, by name. It never changes, so any number of games and threads may share it.</summary>
 public sealed class SoundBank
 {
-    private const int LongClip = 2 * 20 * Mixer.SampleRate;
-
     private readonly Dictionary<string, SoundClip> clips = [];
 
     /// <summary>Reads every recipe in the folder, but synthesises nothing yet.</summary>
@@ -50,7 +48,7 @@ public sealed class SoundBank
         foreach (var clip in clips.Values)
         {
             // Mixing a piece of music takes many times the memory that it keeps, and the next piece should not add its own to that.
-            if (clip.Packed.Length > LongClip)
+            if (clip.Packed.Length > SoundClip.LongClip)
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }

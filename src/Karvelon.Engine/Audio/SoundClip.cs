@@ -3,7 +3,16 @@ namespace Karvelon.Engine.Audio;
 /// <summary>A named stereo sound. It is synthesised once, when its samples are first wanted.</summary>
 public sealed class SoundClip(string name, Func<short[]> render) : IThreadPoolWorkItem
 {
-    private readonly Lazy<PackedSamples> samples = new(() => new PackedSamples(render()));
+    /// <summary>Twenty seconds of stereo. Music is longer, and plays from the disk, a chunk at a time, rather than from memory.</summary>
+    internal const int LongClip = 2 * 20 * Mixer.SampleRate;
+
+    private readonly Lazy<PackedSamples> samples = new(() =>
+    {
+        var packed = new PackedSamples(render());
+        if (packed.Length > LongClip)
+            packed.PageOut(ScratchFile.Shared);
+        return packed;
+    });
     private int requested;
 
     public string Name => name;

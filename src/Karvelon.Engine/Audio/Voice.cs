@@ -7,6 +7,9 @@ internal struct Voice(AudioSource source, SoundClip clip, bool oneShot)
     private const float GainStep = 100f / Mixer.SampleRate;
 
     private int position;
+
+    // A long clip's distances are read into this from the disk, a chunk at a time; a short one's are read where they lie.
+    private sbyte[]? chunk;
     private int left;
     private int right;
     private float gain;
@@ -38,6 +41,8 @@ internal struct Voice(AudioSource source, SoundClip clip, bool oneShot)
         if (oneShot && position == 0)
             gain = target;
 
+        var distances = ReadOnlySpan<sbyte>.Empty;
+        var start = position;
         for (var i = 0; i + 1 < buffer.Length; i += 2, position += 2)
         {
             if (position == samples.Length)
@@ -51,8 +56,22 @@ internal struct Voice(AudioSource source, SoundClip clip, bool oneShot)
                 (position, left, right) = (0, 0, 0);
             }
 
+            if (position < start || position - start >= distances.Length)
+            {
+                start = position;
+                distances = samples.DistancesFrom(position, ref chunk);
+
+                // The disk has failed the clip, and a voice that cannot go on ends as if stopped.
+                if (distances.IsEmpty)
+                {
+                    (Stopped, gain) = (true, 0);
+                    return;
+                }
+            }
+
             gain = Math.Clamp(target, gain - GainStep, gain + GainStep);
-            (left, right) = (left + samples.Change(position), right + samples.Change(position + 1));
+            var step = samples.StepSizeAt(position);
+            (left, right) = (left + distances[position - start] * step, right + distances[position - start + 1] * step);
             buffer[i] += left * gain / short.MaxValue;
             buffer[i + 1] += right * gain / short.MaxValue;
         }

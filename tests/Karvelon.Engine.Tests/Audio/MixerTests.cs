@@ -110,6 +110,21 @@ public sealed class MixerTests
         AssertSame(Mono(bank["beep"]).Take(Frames(0.1)).Select(sample => 3 * sample), Hear(0.1));
     }
 
+    [Fact]
+    public void A_long_clip_plays_from_the_disk_as_from_memory_and_loops_to_its_start()
+    {
+        short[] wave = [.. Enumerable.Range(0, 2 * Frames(21)).Select(i => (short)(9000 * Math.Sin(i / 2 * 0.03) * (1 + i % 2)))];
+        var clip = new SoundClip("long", () => wave);
+        var expected = Mono(clip);
+        var source = new AudioSource(mixer) { Clip = clip, Loop = true };
+        source.Play();
+
+        // A loop glides in over its first hundredth of a second.
+        AssertSame(expected[Frames(0.02)..], Hear(21)[Frames(0.02)..]);
+        AssertSame(expected[..Frames(0.5)], Hear(0.5));
+        Assert.True(source.IsPlaying);
+    }
+
     private static void AssertSame(IEnumerable<float> expected, float[] heard) =>
         Assert.Equal(expected, heard, (a, b) => Math.Abs(a - b) < 1e-4);
 
