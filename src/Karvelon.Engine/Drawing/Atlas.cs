@@ -7,7 +7,8 @@ namespace Karvelon.Engine.Drawing;
 
 /// <summary>
 /// A sheet's sprites, rasterised at one scale and packed on shelves of the width that wastes least. A spare one also keeps its
-/// pages deflated, an eighth of their size for most art, so that it can let go of them while nothing draws it.
+/// pages deflated, an eighth of their size for most art, so that it can let go of them while nothing draws it, and keeps even
+/// those in a scratch file while no scene wants it.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
@@ -24,6 +25,9 @@ internal sealed class Atlas : IDisposable
     private readonly (int Page, SKRectI Area)[] places;
     private readonly Dictionary<Sprite, Coverage> coverages = [];
     private (SKImageInfo Info, byte[] Pixels)[]? deflated;
+
+    // Where the deflated pages went in a scratch file, once no scene wanted the sheet. They never change, so they go once.
+    private (ScratchFile File, (long Offset, int Length)[] Pages)? shelf;
 
     /// <param name="spare">Keep the pages deflated too, and, unless <paramref name="wanted"/>, only so.</param>
     public Atlas(SpriteSheet sheet, float scale, bool spare = false, bool wanted = true)
@@ -54,6 +58,9 @@ internal sealed class Atlas : IDisposable
     public bool IsPackedAway => pages.Count == 0 && places.Length > 0;
 
     public bool CanPackAway => deflated is not null;
+
+    /// <summary>Its deflated pages are only in the scratch file, and must be read back before it inflates.</summary>
+    public bool IsShelved { get; private set; }
 
     /// <summary>What its pages take once inflated, or nothing if it keeps no deflated ones.</summary>
     public long PixelBytes => deflated?.Sum(page => (long)page.Info.BytesSize) ?? 0;
@@ -109,6 +116,38 @@ internal sealed class Atlas : IDisposable
         pages.Clear();
     }
 
+    /// <summary>
+    /// Packs it away and moves its deflated pages to the file, for a scene that wants the sheet again. False if it keeps none,
+    /// or the file will not take them.
+    /// </summary>
+    public bool Shelve(ScratchFile? file)
+    {
+        if (deflated is null || file is null || (shelf is null && !Write(deflated, file)))
+            return false;
+
+        if (!IsPackedAway)
+            PackAway();
+        for (var i = 0; i < deflated.Length; i++)
+            deflated[i].Pixels = [];
+        return IsShelved = true;
+    }
+
+    /// <summary>Reads the deflated pages back from the file; false if it will not give them.</summary>
+    public bool Unshelve()
+    {
+        var (file, places) = shelf!.Value;
+        for (var i = 0; i < places.Length; i++)
+        {
+            var pixels = new byte[places[i].Length];
+            if (!file.TryRead(places[i].Offset, pixels))
+                return false;
+            deflated![i].Pixels = pixels;
+        }
+
+        IsShelved = false;
+        return true;
+    }
+
     /// <summary>Its pages in main memory again. Only reads what it has deflated, so any thread may do it.</summary>
     public SKImage[] Inflate() => deflated is null ? [] : [.. deflated.Select(static page =>
     {
@@ -149,6 +188,20 @@ internal sealed class Atlas : IDisposable
 
         pages[index].Dispose();
         pages[index] = texture;
+    }
+
+    private bool Write((SKImageInfo Info, byte[] Pixels)[] pages, ScratchFile file)
+    {
+        var places = new (long, int)[pages.Length];
+        for (var i = 0; i < pages.Length; i++)
+        {
+            if (file.Append(pages[i].Pixels) is not { } offset)
+                return false;
+            places[i] = (offset, pages[i].Pixels.Length);
+        }
+
+        shelf = (file, places);
+        return true;
     }
 
     private static (SKImageInfo, byte[]) Deflate(SKImage page)

@@ -88,17 +88,25 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         return null;
     }
 
-    /// <summary>Frees every atlas but those of <paramref name="sheets"/>, and of them makes <paramref name="spare"/> the spare ones.</summary>
+    /// <summary>
+    /// Frees every atlas but those of <paramref name="sheets"/>, and of them makes <paramref name="spare"/> the spare ones. A spare
+    /// one that goes keeps its deflated pages in the scratch file, so that coming back to its scene costs a read, not a
+    /// rasterising: the menu's screens are most of its art, and would otherwise be drawn afresh after every fight.
+    /// </summary>
     public void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets, IReadOnlyCollection<SpriteSheet> spare)
     {
         foreach (var sheet in entries.Keys.Except(sheets).ToList())
         {
+            if (entries[sheet].Shelve())
+                continue;
+
             entries[sheet].Dispose();
             entries.Remove(sheet);
         }
 
-        foreach (var (sheet, entry) in entries)
+        foreach (var sheet in sheets.Where(entries.ContainsKey))
         {
+            var entry = entries[sheet];
             entry.IsSpare = spare.Contains(sheet);
             if (!entry.IsSpare)
                 entry.Ready?.KeepUnpacked();
@@ -115,7 +123,10 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     public void Dispose()
     {
         disposed = true;
-        KeepOnly([], []);
+        foreach (var entry in entries.Values)
+            entry.Dispose();
+        entries.Clear();
+        PurgeFreedTextures();
         while (pages.TryDequeue(out var waiting))
         {
             waiting.Page.Dispose();
@@ -128,6 +139,8 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     {
         if (!entries.TryGetValue(sheet, out var entry))
             entries[sheet] = entry = new Entry();
+        if (entry.Ready is { IsShelved: true } shelved && !shelved.Unshelve())
+            entry.Forget();
         if (entry.Scale != scale && entry.Next is null)
             (entry.Scale, entry.Next) = (scale, Rasterise(sheet, scale, entry.IsSpare, entry.IsWanted(frame), whole));
 
@@ -255,7 +268,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
 
         public long LastWanted { get; set; } = long.MinValue / 2;
 
-        public bool IsAskedFor => Ready is not null || Next is not null;
+        public bool IsAskedFor => Ready is { IsShelved: false } || Next is not null;
 
         public bool IsWanted(long frame) => frame - LastWanted < IdleFrames;
 
@@ -266,6 +279,9 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
             Ready?.Dispose();
             (Ready, Next) = (atlas, null);
         }
+
+        /// <summary>Keeps only the deflated pages, in the scratch file, unless the atlas has none or is still changing.</summary>
+        public bool Shelve() => Next is null && Inflating is null && Ready is { } ready && ready.Shelve(ScratchFile.Shared);
 
         /// <summary>Frees the atlas, so that the next frame rasterises the sheet afresh.</summary>
         public void Forget()

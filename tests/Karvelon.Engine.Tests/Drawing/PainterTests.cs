@@ -112,6 +112,39 @@ public sealed class PainterTests : IDisposable
         Assert.Equal((SKColors.White, true), Frame(1));
     }
 
+    // The file changes while the sheet is away: a sheet drawn afresh shows the change, one kept in the scratch file does not.
+    [Theory]
+    [InlineData(true, 0xffffffff)]
+    [InlineData(false, 0xffff0000)]
+    public void A_spare_sheet_that_a_scene_leaves_comes_back_from_the_scratch_file_rather_than_drawn_afresh(bool spare, uint color)
+    {
+        var sheet = stage.Assets.Sheet("test");
+        (stage.Scenes.ArtOf, stage.Scenes.SpareArtOf) = (index => index == 1 ? [sheet] : [], index => spare && index == 1 ? [sheet] : []);
+        stage.Scenes.Register(1, scene => scene.World.Add(new Node { new SpriteRenderer("test/dot") }));
+        stage.Scenes.Register(2, _ => { });
+        stage.Resize(320, 180);
+        using var snapshot = new Snapshot(320, 180);
+        SKColor Visit(int scene)
+        {
+            stage.Scenes.Load(scene);
+            for (var i = 0; i < 5; i++)
+            {
+                stage.Step(1 / 60f);
+                stage.Draw(snapshot.Painter);
+            }
+
+            return snapshot.PixelAt(160, 145);
+        }
+
+        Assert.Equal(SKColors.White, Visit(1));
+        Assert.Equal(SKColors.Black, Visit(2));
+        var file = Path.Combine(content.FullName, "art", "test.svg");
+        File.WriteAllText(file, File.ReadAllText(file).Replace("r=\"25\" fill=\"#fff\"", "r=\"25\" fill=\"#f00\"", StringComparison.Ordinal));
+
+        Assert.Equal(new SKColor(color), Visit(1));
+        Assert.Contains(sheet, snapshot.Painter.Sheets);
+    }
+
     [Fact]
     public void A_wrong_sprite_name_fails_when_the_scene_is_built() => Assert.Equal(
         "art/test.svg: there is no symbol \"dott\"",
