@@ -7,8 +7,8 @@ namespace Karvelon.Engine.Drawing;
 
 /// <summary>
 /// A sheet's sprites, rasterised at one scale and packed on shelves of the width that wastes least. A spare one also keeps its
-/// pages deflated, an eighth of their size for most art, so that it can let go of them while nothing draws it, and keeps even
-/// those in a scratch file while no scene wants it.
+/// pages deflated, an eighth of their size for most art, so that it can let go of them while nothing draws it; and while
+/// nothing does, the deflated pages wait in a scratch file.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
@@ -26,11 +26,12 @@ internal sealed class Atlas : IDisposable
     private readonly Dictionary<Sprite, Coverage> coverages = [];
     private (SKImageInfo Info, byte[] Pixels)[]? deflated;
 
-    // Where the deflated pages went in a scratch file, once no scene wanted the sheet. They never change, so they go once.
+    // Where the deflated pages went in the scratch file. They never change, so they are written once.
     private (ScratchFile File, (long Offset, int Length)[] Pages)? shelf;
 
     /// <param name="spare">Keep the pages deflated too, and, unless <paramref name="wanted"/>, only so.</param>
-    public Atlas(SpriteSheet sheet, float scale, bool spare = false, bool wanted = true)
+    /// <param name="scratch">Where a spare atlas's deflated pages wait while nothing draws it; in memory if null.</param>
+    public Atlas(SpriteSheet sheet, float scale, bool spare = false, bool wanted = true, ScratchFile? scratch = null)
         : this(sheet, scale, LargestPage * LargestPage)
     {
         var root = sheet.ReadSvg();
@@ -42,7 +43,7 @@ internal sealed class Atlas : IDisposable
 
         deflated = [.. pages.Select(Deflate)];
         if (!wanted)
-            PackAway();
+            PackAway(scratch);
     }
 
     private Atlas(SpriteSheet sheet, float scale, long mostPagePixels)
@@ -59,7 +60,7 @@ internal sealed class Atlas : IDisposable
 
     public bool CanPackAway => deflated is not null;
 
-    /// <summary>Its deflated pages are only in the scratch file, and must be read back before it inflates.</summary>
+    /// <summary>Its deflated pages are only in the scratch file, and must be read back before they inflate.</summary>
     public bool IsShelved { get; private set; }
 
     /// <summary>What its pages take once inflated, or nothing if it keeps no deflated ones.</summary>
@@ -105,8 +106,8 @@ internal sealed class Atlas : IDisposable
             UploadPage(i, context);
     }
 
-    /// <summary>Lets go of the pages, on the card or in memory, and keeps them deflated.</summary>
-    public void PackAway()
+    /// <summary>Lets go of the pages, on the card or in memory, and keeps them deflated: in the file, unless it will not take them.</summary>
+    public void PackAway(ScratchFile? scratch)
     {
         if (deflated is null)
             throw new InvalidOperationException("Only a spare atlas keeps its pages deflated.");
@@ -114,22 +115,12 @@ internal sealed class Atlas : IDisposable
         Dispose();
         shaders.Clear();
         pages.Clear();
-    }
+        if (scratch is null || (shelf is null && !Write(deflated, scratch)))
+            return;
 
-    /// <summary>
-    /// Packs it away and moves its deflated pages to the file, for a scene that wants the sheet again. False if it keeps none,
-    /// or the file will not take them.
-    /// </summary>
-    public bool Shelve(ScratchFile? file)
-    {
-        if (deflated is null || file is null || (shelf is null && !Write(deflated, file)))
-            return false;
-
-        if (!IsPackedAway)
-            PackAway();
         for (var i = 0; i < deflated.Length; i++)
             deflated[i].Pixels = [];
-        return IsShelved = true;
+        IsShelved = true;
     }
 
     /// <summary>Reads the deflated pages back from the file; false if it will not give them.</summary>

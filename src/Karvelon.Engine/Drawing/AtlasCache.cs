@@ -6,7 +6,8 @@ namespace Karvelon.Engine.Drawing;
 
 /// <summary>
 /// A painter's atlases, each rasterised on a worker thread at the window's scale. A spare sheet, which only some screens of a
-/// scene show, keeps its pages deflated and lets go of them while nothing draws it.
+/// scene show, keeps its pages deflated and lets go of them while nothing draws it; the deflated pages then wait in the
+/// process's scratch file, and are read back when it is drawn again.
 /// </summary>
 internal sealed class AtlasCache(GRContext? context) : IDisposable
 {
@@ -59,7 +60,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     public Atlas? Get(SpriteSheet sheet)
     {
         var entry = Refresh(sheet);
-        entry.LastWanted = frame;
+        (entry.LastWanted, entry.IsLeftBehind) = (frame, false);
         if (entry.Ready is { IsPackedAway: true } packed)
             Unpack(entry, packed);
         return entry.Ready is { IsPackedAway: false } ready ? ready : null;
@@ -97,7 +98,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     {
         foreach (var sheet in entries.Keys.Except(sheets).ToList())
         {
-            if (entries[sheet].Shelve())
+            if (entries[sheet].LeaveBehind())
                 continue;
 
             entries[sheet].Dispose();
@@ -107,7 +108,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         foreach (var sheet in sheets.Where(entries.ContainsKey))
         {
             var entry = entries[sheet];
-            entry.IsSpare = spare.Contains(sheet);
+            (entry.IsSpare, entry.IsLeftBehind) = (spare.Contains(sheet), false);
             if (!entry.IsSpare)
                 entry.Ready?.KeepUnpacked();
             else if (entry.Ready is { CanPackAway: false })
@@ -139,8 +140,6 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     {
         if (!entries.TryGetValue(sheet, out var entry))
             entries[sheet] = entry = new Entry();
-        if (entry.Ready is { IsShelved: true } shelved && !shelved.Unshelve())
-            entry.Forget();
         if (entry.Scale != scale && entry.Next is null)
             (entry.Scale, entry.Next) = (scale, Rasterise(sheet, scale, entry.IsSpare, entry.IsWanted(frame), whole));
 
@@ -157,7 +156,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     // Its own method, so that the closure is made only when a sheet is rasterised, not at every look-up.
     private Task<Atlas> Rasterise(SpriteSheet sheet, float atScale, bool spare, bool wanted, bool whole) =>
         context is null || spare || whole || Atlas.BytesOf(sheet, atScale) < PagedSheet
-            ? workers.StartNew(() => new Atlas(sheet, atScale, spare, wanted))
+            ? workers.StartNew(() => new Atlas(sheet, atScale, spare, wanted, ScratchFile.Shared))
             : workers.StartNew(() => RasteriseByPage(sheet, atScale)).Unwrap();
 
     // The workers' scheduler carries the method on between its pages.
@@ -197,6 +196,11 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     private void Unpack(Entry entry, Atlas packed)
     {
         SKImage[] inflated;
+        if (packed.IsShelved && !packed.Unshelve())
+        {
+            entry.Forget();
+            return;
+        }
 
         // A small sheet shows in the frame that wants it, or in the next if this one has no time left for it.
         // A larger one waits for a worker.
@@ -224,7 +228,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         Upload(packed);
     }
 
-    // In the middle of a fight too, so it allocates nothing.
+    // In the middle of a fight too, so it allocates nothing but where a sheet first goes to the scratch file.
     private void PackAwayIdle()
     {
         var packed = false;
@@ -233,7 +237,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
             if (entry is not { IsSpare: true, Ready: { IsPackedAway: false, CanPackAway: true } ready } || entry.IsWanted(frame))
                 continue;
 
-            ready.PackAway();
+            ready.PackAway(ScratchFile.Shared);
             packed = true;
         }
 
@@ -268,7 +272,10 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
 
         public long LastWanted { get; set; } = long.MinValue / 2;
 
-        public bool IsAskedFor => Ready is { IsShelved: false } || Next is not null;
+        /// <summary>The scene that drew it has gone, and the next does not ask for it.</summary>
+        public bool IsLeftBehind { get; set; }
+
+        public bool IsAskedFor => !IsLeftBehind && (Ready is not null || Next is not null);
 
         public bool IsWanted(long frame) => frame - LastWanted < IdleFrames;
 
@@ -280,8 +287,15 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
             (Ready, Next) = (atlas, null);
         }
 
-        /// <summary>Keeps only the deflated pages, in the scratch file, unless the atlas has none or is still changing.</summary>
-        public bool Shelve() => Next is null && Inflating is null && Ready is { } ready && ready.Shelve(ScratchFile.Shared);
+        /// <summary>Keeps only the deflated pages, in the scratch file, unless the atlas has none, is still changing, or the file fails.</summary>
+        public bool LeaveBehind()
+        {
+            if (Next is not null || Inflating is not null || Ready is not { CanPackAway: true } ready)
+                return false;
+
+            ready.PackAway(ScratchFile.Shared);
+            return IsLeftBehind = ready.IsShelved;
+        }
 
         /// <summary>Frees the atlas, so that the next frame rasterises the sheet afresh.</summary>
         public void Forget()
