@@ -38,8 +38,6 @@ internal sealed class PackedSamples
 
     public int Length { get; }
 
-    public bool IsPaged => paged is not null;
-
     /// <summary>Moves the distances to the file, unless it will not take them. Only before anyone reads the samples.</summary>
     public void PageOut(ScratchFile? file)
     {

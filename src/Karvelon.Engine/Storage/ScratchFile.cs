@@ -4,11 +4,12 @@ namespace Karvelon.Engine.Storage;
 
 /// <summary>
 /// A file in the system's temporary folder that lasts as long as the process, for what is made once and then read back a
-/// piece at a time, and so need not stay in memory. Any thread may add to it and read from it.
+/// piece at a time, and so need not stay in memory. Any thread may add to it and read from it. There is one for the process,
+/// which every part of it shares, so nothing closes it: the system does, when the process ends.
 /// </summary>
-public sealed class ScratchFile : IDisposable
+public sealed class ScratchFile
 {
-    private static readonly Lazy<ScratchFile?> ProcessFile = new(() => Open(Path.GetTempPath()));
+    private static readonly Lazy<ScratchFile?> ProcessFile = new(Open);
 
     private readonly SafeFileHandle handle;
     private long length;
@@ -18,10 +19,9 @@ public sealed class ScratchFile : IDisposable
     /// <summary>The process's own, or null where the temporary folder will not take a file.</summary>
     public static ScratchFile? Shared => ProcessFile.Value;
 
-    /// <summary>A new file in the folder, or null if the folder will not take one.</summary>
-    public static ScratchFile? Open(string folder)
+    private static ScratchFile? Open()
     {
-        var path = Path.Combine(folder, $"karvelon-{Guid.NewGuid():N}.scratch");
+        var path = Path.Combine(Path.GetTempPath(), $"karvelon-{Guid.NewGuid():N}.scratch");
         try
         {
             var handle = File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None, FileOptions.DeleteOnClose);
@@ -73,6 +73,4 @@ public sealed class ScratchFile : IDisposable
             return false;
         }
     }
-
-    public void Dispose() => handle.Dispose();
 }
