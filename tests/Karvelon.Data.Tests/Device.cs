@@ -36,11 +36,17 @@ internal sealed class Device : TimeProvider
         return Store.Disk;
     }
 
-    /// <summary>Seeded dice whose next percent rolls can be dictated.</summary>
+    /// <summary>Seeded dice whose next percent rolls can be dictated, or whose every draw can be pinned to its lowest or highest value.</summary>
     internal sealed class LoadedDice(int seed) : Random(seed)
     {
         public Queue<int> Percents { get; set; } = [];
 
-        public override int Next(int maxValue) => maxValue == 100 && Percents.TryDequeue(out var roll) ? roll : base.Next(maxValue);
+        /// <summary>Below 0 every draw is its lowest value, above 0 its highest.</summary>
+        public int Lean { get; set; }
+
+        public override int Next(int maxValue) =>
+            Lean != 0 ? (Lean < 0 ? 0 : maxValue - 1) : maxValue == 100 && Percents.TryDequeue(out var roll) ? roll : base.Next(maxValue);
+
+        public override int Next(int minValue, int maxValue) => Lean != 0 ? (Lean < 0 ? minValue : maxValue - 1) : base.Next(minValue, maxValue);
     }
 }

@@ -63,7 +63,7 @@ public sealed class ChestOdds(GameTables tables, ChestId chest)
 
     private double BoundOf(COLORITEM rarity) => row.Rate_items.Take((int)rarity + 1).Sum();
 
-    /// <summary>A gold chest's lucky roll starts above the two plainest rarities.</summary>
+    /// <summary>A gold chest's lucky roll starts above the two plainest rarities, and reaches the top.</summary>
     private double Roll(Random random, bool lucky) =>
-        lucky && chest.IsGold ? double.Lerp(BoundOf(COLORITEM.Greate), Whole, random.NextDouble()) : random.RollPercent();
+        lucky && chest.IsGold ? random.Range((float)BoundOf(COLORITEM.Greate), (float)Whole) : random.RollPercent();
 }

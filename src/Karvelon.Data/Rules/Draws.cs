@@ -3,6 +3,12 @@ namespace Karvelon.Data.Rules;
 /// <summary>The random draws that the rules share.</summary>
 public static class Draws
 {
+    private const int FloatSteps = 1 << 24;
+
+    /// <summary>A float from one bound to the other, both included, as every float draw of the rules is.</summary>
+    public static float Range(this Random random, float from, float to) =>
+        float.Lerp(from, to, random.Next(FloatSteps + 1) / (float)FloatSteps);
+
     public static T Pick<T>(this Random random, IReadOnlyList<T> candidates) => candidates[random.Next(candidates.Count)];
 
     /// <summary>A roll from 0 to 99.</summary>

@@ -126,7 +126,7 @@ public sealed class ItemFactory(DataController data)
         foreach (var (index, group) in row.PropertyGroups.Index().Where(entry => !entry.Item.Values.IsEmpty))
         {
             var pick = data.Random.Next(group.Texts.Length);
-            var value = float.Lerp((float)group.Values[2 * pick], (float)group.Values[2 * pick + 1], data.Random.NextSingle());
+            var value = data.Random.Range((float)group.Values[2 * pick], (float)group.Values[2 * pick + 1]);
             yield return new()
             {
                 nameProperties = group.Texts[pick],

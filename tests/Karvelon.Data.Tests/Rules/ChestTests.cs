@@ -69,6 +69,17 @@ public sealed class ChestTests
         Assert.Equal((fewestSouls, mostSouls), (souls.Min(), souls.Max()));
     }
 
+    // A key's roll runs from the gold weapon chest's second bound, 40, to 100 inclusive; past the last bound, 95, come souls.
+    [Theory]
+    [InlineData(-1, COLORITEM.Greate)]
+    [InlineData(1, null)]
+    public void A_gold_key_roll_reaches_both_ends_of_its_range(int lean, COLORITEM? rarity)
+    {
+        device.Dice.Lean = lean;
+        var reward = data.Chests.Odds(new(ChestKind.Weapon, ChestGrade.Gold)).Draw(tenfold: false, ChestPayment.Key, data.Random).Single();
+        Assert.Equal(rarity, data.Rewards.RarityOf(reward));
+    }
+
     [Theory]
     [InlineData(ChestGrade.Silver, true, ChestPayment.Key, 10, 0, 0)]
     [InlineData(ChestGrade.Gold, true, ChestPayment.Key, 0, 1, 0)]

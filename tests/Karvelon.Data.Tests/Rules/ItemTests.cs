@@ -54,6 +54,17 @@ public sealed class ItemTests
         Assert.Equal((20, 6, 200, 180 + 4 + 142.5 + 80), (blade.Damage, blade.Sell, blade.Exp, blade.powerItem));
     }
 
+    // Both ends round half to even, 0.5 to 0 and 3.5 to 4: a draw that stopped short of the top would give 3.
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 4)]
+    public void A_property_roll_reaches_both_ends_of_its_range(int lean, double value)
+    {
+        var device = WithRow(Blade with { Value_properties_1 = [0.5, 3.5] });
+        device.Dice.Lean = lean;
+        Assert.Equal(value, device.Data.Items.CreateItem(TYPEITEM.WEAPON, 0, 0).properties[0].Value);
+    }
+
     [Fact]
     public void Found_items_round_their_set_values_and_fused_ones_do_not()
     {
@@ -125,10 +136,12 @@ public sealed class ItemTests
         Assert.Equal([held[3], held[1], held[2], held[0]], Inventory.SortList(held));
     }
 
-    private static DataController WithBlade()
+    private static DataController WithBlade() => WithRow(Blade).Data;
+
+    private static Device WithRow(DataItemReadJson weapon)
     {
         var tables = Device.Shipped;
-        var weapons = new ItemData(tables.Items(TYPEITEM.WEAPON).SetItem(0, Blade));
-        return new Device(tables with { itemData = tables.itemData.SetItem(0, weapons) }).Data;
+        var weapons = new ItemData(tables.Items(TYPEITEM.WEAPON).SetItem(0, weapon));
+        return new Device(tables with { itemData = tables.itemData.SetItem(0, weapons) });
     }
 }
