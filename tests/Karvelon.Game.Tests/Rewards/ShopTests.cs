@@ -92,11 +92,11 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void A_failure_in_a_purchase_is_reported_and_the_shop_stays_open()
+    public void A_failure_in_a_purchase_is_reported_by_its_message_and_the_shop_stays_open()
     {
-        game.Data.Shop.PackBought += _ => throw new InvalidOperationException();
+        game.Data.Shop.PackBought += _ => throw new InvalidOperationException("Out of order (50%)");
         game.ClickThrough("StatusBar/Diamonds", "Pack0/Buy", "ShopPanel/Back");
-        Assert.Contains(new SentEvent("error_event", "error_param", "Buy"), game.Events);
+        Assert.Contains(new SentEvent("error_event", "error_param", "Outoforder50percent"), game.Events);
         Assert.Equal(TYPEOPENSHOP.NONE, game.Data.Carried.typeOpenShop);
     }
 

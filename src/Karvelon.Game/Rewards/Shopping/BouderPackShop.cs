@@ -18,7 +18,7 @@ internal sealed class BouderPackShop : Widget
     {
         (this.shop, this.tab, this.index) = (shop, tab, index);
         view = Add(new PackLayout(shop, tab, index));
-        view.btnBuy.Clicked = () => this.Events.ReportingFailure(BtnBuy, view.btnBuy.Name);
+        view.btnBuy.Clicked = () => this.Events.ReportingFailure(BtnBuy);
     }
 
     private SaveShop.InfoShop Saved => shop.Pack(tab, index);

@@ -82,7 +82,7 @@ public sealed class EventController
     /// <summary>The funnel's step for a pressed control.</summary>
     public void FirstLaunchPress(string controlName) => FLOW_FIRST_OPEN(DataParam.RemoveSpecialCharacters(controlName));
 
-    /// <summary>Runs a shop or chest button. A failure is reported, under <paramref name="name"/> or its own message.</summary>
+    /// <summary>Runs a shop or chest button. A failure is reported by its own message, or by <paramref name="name"/> where one is given (a shop tab's control).</summary>
     public void ReportingFailure(Action press, string? name = null)
     {
         try
