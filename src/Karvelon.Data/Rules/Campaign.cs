@@ -124,10 +124,10 @@ public sealed class Campaign(DataController data)
         return [.. Enumerable.Range(0, entry.Number).Select(_ => Reward.Item(type, data.Random.Pick(rows).indexInData))];
     }
 
+    /// <summary>A first clear pays its diamonds before its drop, a replay its souls after its drops.</summary>
     private void Grant(LevelRewards rewards)
     {
-        var bonus = rewards.FirstClear ? Reward.Diamonds(rewards.Diamonds) : Reward.Souls(rewards.Souls);
-        data.Rewards.Grant(
-            [bonus, .. rewards.Drops, Reward.Gold(rewards.Gold), Reward.HeroExp(rewards.HeroExp), Reward.AccountExp(rewards.AccountExp)]);
+        IReadOnlyList<Reward> bonus = rewards.FirstClear ? [Reward.Diamonds(rewards.Diamonds), .. rewards.Drops] : [.. rewards.Drops, Reward.Souls(rewards.Souls)];
+        data.Rewards.Grant([.. bonus, Reward.Gold(rewards.Gold), Reward.HeroExp(rewards.HeroExp), Reward.AccountExp(rewards.AccountExp)]);
     }
 }

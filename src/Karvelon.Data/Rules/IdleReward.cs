@@ -43,21 +43,31 @@ public sealed class IdleReward(DataController data)
             AddAfkRewardToList(data.Tables.afkRewardData[band]);
     }
 
-    /// <summary>The gold, the account's experience and the heroes', so many times over, and then the extras.</summary>
-    public IReadOnlyList<Reward> Gathered(int times = 1) =>
-    [
-        Reward.Gold(Player.goldAfk * times), Reward.AccountExp(Player.expAfk * times), Reward.HeroExp(Player.expHeroAfk * times),
-        .. Player.itemRewardAfk.Select(Reward.OfIdle),
-    ];
+    /// <summary>The gold, the account's experience and the heroes', so many times over, and then the extras, as they are shown.</summary>
+    public IReadOnlyList<Reward> Gathered(int times = 1)
+    {
+        var (gold, account, heroes) = Amounts(times);
+        return [gold, account, heroes, .. Extras];
+    }
 
     /// <summary>Pays all that has gathered and starts a new period. A video doubles the gold and experience, not the extras.</summary>
     public IReadOnlyList<Reward> RewardAfk(bool doubled = false)
     {
-        var rewards = data.Rewards.Grant(Gathered(doubled ? 2 : 1));
+        var times = doubled ? 2 : 1;
+        var shown = Gathered(times);
+
+        // The account's experience is paid before the gold that is shown first.
+        var (gold, account, heroes) = Amounts(times);
+        data.Rewards.Grant([account, gold, heroes, .. Extras]);
         ClearAfkRewardList();
         data.Quests.DoAchievment(Achievement.ClaimIdleRewards, 1);
-        return rewards;
+        return shown;
     }
+
+    private IEnumerable<Reward> Extras => Player.itemRewardAfk.Select(Reward.OfIdle);
+
+    private (Reward Gold, Reward AccountExp, Reward HeroExp) Amounts(int times) =>
+        (Reward.Gold(Player.goldAfk * times), Reward.AccountExp(Player.expAfk * times), Reward.HeroExp(Player.expHeroAfk * times));
 
     internal void ClearAfkRewardList()
     {

@@ -60,6 +60,20 @@ public sealed class CampaignTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_replay_or_a_sweep_pays_its_drops_before_its_souls(bool sweep)
+    {
+        data.Win(default);
+        int? soulsAtDrop = null;
+        data.Badges.Raised += () => soulsAtDrop ??= data.player.soul;
+
+        var rewards = sweep ? data.Campaign.RewardBooster(default, 0, 0) : data.Win(default, soulRoll: 0);
+
+        Assert.Equal((0, 4, 4), (soulsAtDrop, rewards.Souls, data.player.soul));
+    }
+
+    [Theory]
     [InlineData(49, 2, 0, 0)]
     [InlineData(50, 0, 3, 0)]
     [InlineData(99, 0, 0, 2)]

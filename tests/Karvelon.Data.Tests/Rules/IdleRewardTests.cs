@@ -12,7 +12,7 @@ public sealed class IdleRewardTests
     private readonly Device device = new(Device.Shipped with
     {
         afkRewardData = [.. Enumerable.Range(0, 5).Select(Band)],
-        playerData = new([.. Enumerable.Repeat(new InfoPlayer(int.MaxValue, 30) { GoldAfk = 2, ExpAfk = 0.5f }, 102)]),
+        playerData = new([.. Enumerable.Repeat(new InfoPlayer(int.MaxValue, 30) { GoldAfk = 2, ExpAfk = 0.5f, ExpHeroAfk = 0.25f }, 102)]),
     });
 
     private DataController Data => device.Data;
@@ -59,6 +59,22 @@ public sealed class IdleRewardTests
         Assert.Equal((4 * 28800, 28800, 100, 1), (player.gold, player.currentExp, player.diamond, Data.saveStoneAndKey[0].Level));
         Assert.Equal((device.Now, 0, 0, "chest1"), (player.beginAfk, player.indexAfkReward, player.goldAfk, player.currentAnimChest));
         Assert.Empty(player.itemRewardAfk);
+    }
+
+    [Fact]
+    public void A_claim_pays_the_account_experience_then_the_gold_then_the_heroes_experience()
+    {
+        Activities.Wait(device, TimeSpan.FromHours(1));
+        var before = Experience();
+        (double Account, int HeroLevel, double Hero)? atGold = null;
+        Data.Wallet.GoldAdded += _ => atGold ??= Experience();
+
+        Data.Idle.RewardAfk();
+
+        Assert.Equal(before with { Account = 1800 }, atGold);
+        Assert.NotEqual(atGold, Experience());
+
+        (double Account, int HeroLevel, double Hero) Experience() => (Data.player.currentExp, Data.saveHero[0].currentLevel, Data.saveHero[0].currentExp);
     }
 
     private static AfkRewardData Band(int band) => new(
