@@ -43,7 +43,8 @@ internal static class Activities
 
     public static void Play(DataController data, LevelId level)
     {
-        data.Wallet.AddStamina(-data.Tables.Level(level).Stamina);
+        data.Campaign.PayForLevel(level);
+        data.Campaign.AddQuest();
         data.Win(level, data.Random.RollPercent(), data.Random.RollPercent());
         foreach (var counter in Enum.GetValues<StarQuest>())
             data.Campaign.DoQuestLevel(counter, data.Random.RollPercent());

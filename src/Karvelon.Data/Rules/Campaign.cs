@@ -25,9 +25,6 @@ public sealed class Campaign(DataController data)
         var progress = Progress(id);
         UnlockAfter(id);
 
-        // The battle's counters are reported next, and must not add to those of an earlier try.
-        AddQuest();
-
         var rewards = progress.isFirstTime ? FirstClearRewards(level) : RollReplayRewards(level, rateTakeSecondReward, rateTakeSoul);
         progress.isFirstTime = false;
         Grant(rewards);
@@ -50,7 +47,19 @@ public sealed class Campaign(DataController data)
         return rewards;
     }
 
-    /// <summary>Prepares the selected level's star quests, each from zero.</summary>
+    /// <summary>Selects a level to be played and takes its stamina, unless the player has too little, which takes nothing.</summary>
+    public bool PayForLevel(LevelId id)
+    {
+        data.player.Selection = id;
+        var price = data.Tables.Level(id).Stamina;
+        if (data.Wallet.GetStamina() < price)
+            return false;
+
+        data.Wallet.AddStamina(-price);
+        return true;
+    }
+
+    /// <summary>Prepares the selected level's star quests, each from zero. Every battle does it as it starts, a replay too.</summary>
     public void AddQuest()
     {
         var level = data.Tables.Level(data.player.Selection);

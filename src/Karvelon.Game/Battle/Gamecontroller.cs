@@ -153,6 +153,9 @@ public sealed class Gamecontroller : Node, IBattle
     private void InitData()
     {
         Before = BattleStart.Of(this.Data);
+
+        // A replay or a restart comes through here too, and its quests count from zero like any other battle's.
+        this.Data.Campaign.AddQuest();
         this.Events.FLOW_FIRST_OPEN(LevelText("flow_play_chapter_"));
         this.Events.LEVEL_MAP(LevelText(LevelEvent));
     }

@@ -99,6 +99,8 @@ public sealed class CampaignTests
 
         bool[] Battle(int seconds, int hits, int hp)
         {
+            data.player.Selection = level;
+            data.Campaign.AddQuest();
             data.Win(level);
             data.Campaign.DoQuestLevel(StarQuest.ClearTime, seconds);
             data.Campaign.DoQuestLevel(StarQuest.HpLeft, hp);

@@ -58,14 +58,21 @@ public sealed class ScreenTests : IDisposable
     [InlineData("Next", 9, 20, SceneIndex.Menu, 9, 20)]
     [InlineData("Replay", 2, 20, SceneIndex.Battle, 2, 20)]
     [InlineData("Home", 2, 20, SceneIndex.Menu, 2, 20)]
-    public void Only_going_on_to_the_next_level_costs_stamina(
+    public void Only_going_on_to_the_next_level_costs_stamina_and_every_battle_counts_its_quests_afresh(
         string button, int level, int stamina, SceneIndex scene, int levelAfter, int staminaAfter)
     {
         Win(new LevelId(0, 0, 0, level));
+        var quests = () => game.Data.Campaign.questLevel.infoQuest;
+        Assert.Contains(quests(), quest => quest.currentNumber > 0);
         game.Data.Wallet.AddStamina(stamina - game.Data.Wallet.GetStamina());
         LeaveBy(button);
         Assert.Equal(scene, (SceneIndex)game.Scene.Index);
         Assert.Equal((levelAfter, staminaAfter), (game.Data.player.currentLevelMap, game.Data.Wallet.GetStamina()));
+        if (scene == SceneIndex.Battle)
+        {
+            Assert.Equal(game.Data.Tables.Level(game.Data.player.Selection).Quest, quests().Select(quest => quest.type));
+            Assert.All(quests(), quest => Assert.Equal(0, quest.currentNumber));
+        }
     }
 
     [Fact]

@@ -116,19 +116,7 @@ public sealed class UI_Victory : BattleScreen
         view.CoinFlight.Play("fly");
     }
 
-    private bool TryPayForNextLevel()
-    {
-        if (Battle.Level.IsBossLevel)
-            return false;
-
-        var data = this.Data;
-        data.player.currentLevelMap++;
-        var price = data.Tables.Level(data.player.Selection).Stamina;
-        if (data.Wallet.GetStamina() < price)
-            return false;
-
-        data.Wallet.AddStamina(-price);
-        data.Campaign.AddQuest();
-        return true;
-    }
+    /// <summary>The next level stays selected even when the stamina for it is short, so that the menu offers it.</summary>
+    private bool TryPayForNextLevel() =>
+        !Battle.Level.IsBossLevel && this.Data.Campaign.PayForLevel(Battle.Level with { Level = Battle.Level.Level + 1 });
 }

@@ -86,11 +86,8 @@ public sealed class CampainPanel : PropertiesForPanel, IShopOrigin
         if (!MayBegin(Level.Stamina))
             return;
 
-        var data = this.Data;
         this.Hub.ShowLoadingPanel(SceneIndex.Battle);
-        data.Wallet.AddStamina(-Level.Stamina);
-        data.player.Selection = Selection;
-        data.Campaign.AddQuest();
+        this.Data.Campaign.PayForLevel(Selection);
         this.Sound.PlaySound(soundGame.kv_ui_fight);
         this.Events.SELECT_LEVELS("select_lv_click_play");
         this.Events.FirstLaunchPress(view.Card.Play.Name);

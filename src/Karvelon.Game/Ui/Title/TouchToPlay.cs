@@ -21,7 +21,6 @@ public sealed class TouchToPlay : Widget
 
         LoadingPanel.Show(this, SceneIndex.Battle);
         player.Selection = default;
-        this.Data.Campaign.AddQuest();
         this.Events.FirstLaunchPress(view.Tap.Name);
     }
 
