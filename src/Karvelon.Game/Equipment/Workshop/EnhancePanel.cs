@@ -59,7 +59,8 @@ public sealed class EnhancePanel : WorkshopScreen
 
     private void BtnEnhance()
     {
-        if (this.PopUps.Refuses(enhancement.Refusal))
+        // An item at its highest level has nothing to gain: the button looks spent and does nothing, without a notice.
+        if (enhancement.IsAtMaximum || this.PopUps.Refuses(enhancement.Refusal))
             return;
 
         if (enhancement.NeedsConfirming)

@@ -67,7 +67,10 @@ public sealed class FusePanel : WorkshopScreen
     private void AfterEffectFuse()
     {
         var newItem = fusion.Commit(product!);
-        myInventoryPanel.WarningOf(newItem.typeItem.Tab()).Active = true;
+
+        // The tab on show needs no dot to point at what is already in view.
+        if (newItem.typeItem.Tab() is var tab && tab != myInventoryPanel.currentTab)
+            myInventoryPanel.WarningOf(tab).Active = true;
         view.DisplayAgainAllFuseList(fusion);
         this.Hub.PopUp<FuseConfirmPanel>().OpenMe(newItem, closed: view.Circle.HideProduct);
         this.Events.INVENTORY_FEATURE("inventory_fuse_done");

@@ -86,6 +86,8 @@ public sealed class EnhanceTests : WorkshopTestBase
         AwaitEffect();
         Assert.Equal((MaxLevel, 3), (target.Level, stones.Level));
         Assert.Equal(("Max", false), (game.Find<Bar>("Progress").Caption.Text, game.CanClick(Enhance)));
+        game.Click(Enhance);
+        Assert.False(game.Shows("Select at least 1 item or stone") || game.Inventory.IsBusy);
         Assert.Equal([0, 1, 1, 1], Data.saveAchievment.Skip((int)Achievement.EnhanceTo5).Take(4).Select(saved => saved.currentProcess));
     }
 

@@ -92,6 +92,7 @@ public sealed class FuseTests : WorkshopTestBase
         var made = Assert.Single(Data.saveRune, rune => rune != stranger);
         Assert.Equal((Greate, rows[2].Class), (made.colorItem, made.Class));
         Assert.Equal([made, stranger], Offered);
+        Assert.False(game.Inventory.WarningOf(InventoryTab.Runes).Active);
     }
 
     private SaveItem Finished(TYPEITEM type, COLORITEM rarity) => game.Give(type, rarity, MaxLevel);
