@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Karvelon.Engine.Text;
 
 /// <summary>
@@ -15,6 +17,13 @@ public sealed class Localization(Assets assets)
     {
         [English] = "text/en",
         [Spanish] = "text/es",
+    };
+
+    // Written out rather than taken from the system, which may know no cultures at all. Neither groups thousands.
+    private static readonly IReadOnlyDictionary<string, NumberFormatInfo> NumberFormats = new Dictionary<string, NumberFormatInfo>
+    {
+        [English] = NumberFormatInfo.InvariantInfo,
+        [Spanish] = NumberFormatInfo.ReadOnly(new NumberFormatInfo { NumberDecimalSeparator = ",", NumberGroupSeparator = "." }),
     };
 
     private readonly SortedSet<string> missing = new(StringComparer.Ordinal);
@@ -36,6 +45,9 @@ public sealed class Localization(Assets assets)
             LanguageChanged?.Invoke();
         }
     } = English;
+
+    /// <summary>How the language writes a number: its decimal mark.</summary>
+    public NumberFormatInfo Numbers => NumberFormats[Language];
 
     /// <summary>The terms that were asked for and have no text.</summary>
     public IReadOnlyCollection<string> Missing => missing;

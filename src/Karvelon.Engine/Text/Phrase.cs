@@ -24,10 +24,12 @@ public sealed class Phrase
         {
             null => match.Value,
             Phrase phrase => phrase.In(localization),
-            0f or 0d => "0", // A negative zero would keep its minus.
-            var value => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+            var value => Write(value, localization),
         });
     });
+
+    /// <summary>A number rounded to at most so many decimals, halves going to the even neighbour, in the language's own way.</summary>
+    public static Phrase Number(double value, int decimals) => new(localization => Write(Math.Round(value, decimals), localization));
 
     public static implicit operator Phrase(string plain) => new(_ => plain);
 
@@ -35,6 +37,16 @@ public sealed class Phrase
 
     /// <summary>The words in the current language; with no localisation, terms stand for themselves.</summary>
     public string In(Localization? localization) => say(localization);
+
+    /// <summary>A value as the language writes it; numbers with its decimal mark and without a negative zero's minus.</summary>
+    internal static string Write(object value, Localization? localization) => value switch
+    {
+        double number => (number + 0).ToString(Format(localization)),
+        float number => (number + 0).ToString(Format(localization)),
+        _ => Convert.ToString(value, Format(localization)) ?? "",
+    };
+
+    internal static NumberFormatInfo Format(Localization? localization) => localization?.Numbers ?? NumberFormatInfo.InvariantInfo;
 
     /// <summary>Whether a text still holds an "xx", "yy" or "zz" that no value has replaced.</summary>
     internal static bool HasPlaceholder(string text) => Placeholder.IsMatch(text);

@@ -8,6 +8,7 @@ internal sealed class TextBlock(TextStyle style)
 {
     private readonly List<char> characters = [];
     private Phrase? phrase;
+    private (double Value, string? Format)? number;
     private string? language;
     private Font? font;
     private bool parsed;
@@ -33,6 +34,8 @@ internal sealed class TextBlock(TextStyle style)
 
     public bool IsTranslated => phrase is not null;
 
+    private NumberFormatInfo Numbers => Phrase.Format(Stage?.Localization);
+
     public string Text
     {
         get
@@ -46,13 +49,13 @@ internal sealed class TextBlock(TextStyle style)
 
     public void Set(ReadOnlySpan<char> text)
     {
-        phrase = null;
+        (phrase, number) = (null, null);
         Write(text);
     }
 
     public void Set(Phrase value)
     {
-        (phrase, language) = (value, null);
+        (phrase, number, language) = (value, null, null);
         Translate();
     }
 
@@ -63,24 +66,34 @@ internal sealed class TextBlock(TextStyle style)
         Layout.Reserve(letters);
     }
 
-    public void SetNumber(double number, ReadOnlySpan<char> format)
+    /// <summary>Writes a number in the language's way, and again in the next language's if that changes.</summary>
+    public void SetNumber(double value, string? format)
+    {
+        (phrase, number, language) = (null, (value, format), Stage?.Localization?.Language);
+        WriteNumber(value, format);
+    }
+
+    private void WriteNumber(double value, string? format)
     {
         Span<char> digits = stackalloc char[64];
 
         // Adding zero turns a negative zero into a plain one.
-        (number + 0).TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
-        Set(digits[..length]);
+        (value + 0).TryFormat(digits, out var length, format, Numbers);
+        Write(digits[..length]);
     }
 
-    /// <summary>Says the phrase again if the language is no longer the one it was last said in.</summary>
+    /// <summary>Says the phrase or the number again if the language is no longer the one it was last said in.</summary>
     private void Translate()
     {
         var localization = Stage?.Localization;
-        if (phrase is null || (language is not null && language == localization?.Language))
+        if ((phrase is null && number is null) || (language is not null && language == localization?.Language))
             return;
 
         language = localization?.Language;
-        Write(phrase.In(localization));
+        if (phrase is not null)
+            Write(phrase.In(localization));
+        else if (number is var (value, format))
+            WriteNumber(value, format);
     }
 
     public TextLayout Fit(Vector2 room, bool wrap)

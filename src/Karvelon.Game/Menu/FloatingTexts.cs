@@ -1,4 +1,3 @@
-using Karvelon.Data;
 using Karvelon.Data.Rules;
 using Karvelon.Game.Ui;
 
@@ -19,7 +18,7 @@ internal sealed class FloatingTexts() : Widget("FloatingTexts")
     {
         foreach (var (index, (compare, des)) in changes.TakeWhile(change => change.compare != 0).Index())
         {
-            var amount = DataParam.RoundNumber(Math.Abs(compare), des == ListTextCompare.CritRate ? 1 : 0);
+            var amount = Phrase.Number(Math.Abs(compare), des == ListTextCompare.CritRate ? 1 : 0);
             var (sign, color) = compare < 0 ? ("+", Palette.Gain) : ("-", Palette.Loss);
             DisplayText(Phrase.Of(des, sign + amount), color, index * SecondsBetweenLines);
         }

@@ -5,7 +5,7 @@ namespace Karvelon.Engine.Tests.Text;
 public sealed class LabelTests
 {
     [Fact]
-    public void A_term_keeps_its_values_across_a_language_change_even_while_hidden()
+    public void A_term_keeps_its_values_and_numbers_their_figures_across_a_language_change_even_while_hidden()
     {
         var root = Directory.CreateTempSubdirectory();
         void Write(string folder, string text) => File.WriteAllText(Path.Combine(root.CreateSubdirectory(folder).FullName, "a.txt"), text);
@@ -13,15 +13,20 @@ public sealed class LabelTests
         Write("text/es", "has = zz = yy de xx\r\ngold = oro");
         var ui = new UiBench(new Assets(root.FullName));
         var label = new Label(UiBench.Plain) { Active = false };
+        var rounded = ui.Add(new Label(UiBench.Plain) { Phrase = Phrase.Number(2.25, 1) + "% " + Phrase.Number(-0.2, 0) });
+        var counter = ui.Add(new Label(UiBench.Plain));
+        counter.SetNumber(6.9, "+0.#");
 
         label.Phrase = Phrase.Of("has", "Fizzyy", Phrase.Of("gold"), 2.5) + "!" + Phrase.Of("none");
         ui.Add(label);
-        Assert.Equal("Fizzyy has gold = 2.5\n!", label.Text);
+        Assert.Equal(("Fizzyy has gold = 2.5\n!", "2.2% 0", "+6.9"), (label.Text, rounded.Text, counter.Text));
         Assert.Empty(ui.Stage.Localization.Missing);
 
         ui.Stage.Localization.Language = Localization.Spanish;
-        Assert.Equal("2.5 = oro de Fizzyy!none", label.Text);
+        Assert.Equal(("2,5 = oro de Fizzyy!none", "2,2% 0", "+6,9"), (label.Text, rounded.Text, counter.Text));
         Assert.Equal(["none"], ui.Stage.Localization.Missing);
+        counter.SetNumber(1234567.5, "0.#");
+        Assert.Equal("1234567,5", counter.Text);
         root.Delete(recursive: true);
     }
 

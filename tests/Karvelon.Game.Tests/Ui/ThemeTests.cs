@@ -73,8 +73,11 @@ public sealed class ThemeTests : IDisposable
     [InlineData(RewardCode.SilverKey, "stones/r6", COLORITEM.Common)]
     [InlineData(RewardCode.GoldKey, "stones/r7", COLORITEM.Legend)]
     [InlineData(RewardCode.CommonStone, "stones/r0", COLORITEM.Common)]
-    public void A_reward_code_has_its_icon_and_frame(RewardCode code, string icon, COLORITEM rarity) =>
-        Assert.Equal(new RewardLook($"icons/{icon}", rarity, "1"), RewardLook.Of(Reward.Of(code, 1), game.Data));
+    public void A_reward_code_has_its_icon_and_frame(RewardCode code, string icon, COLORITEM rarity)
+    {
+        var look = RewardLook.Of(Reward.Of(code, 1), game.Data);
+        Assert.Equal(($"icons/{icon}", rarity, "1"), (look.Icon, look.Rarity, look.Amount.In(null)));
+    }
 
     [Theory]
     [InlineData(TYPEITEM.HELM, 0, null)]

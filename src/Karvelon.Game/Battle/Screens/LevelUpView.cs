@@ -1,4 +1,3 @@
-using Karvelon.Data;
 using Karvelon.Game.Combat.Heroes;
 using Karvelon.Game.Services;
 using Karvelon.Game.Ui;
@@ -59,5 +58,5 @@ public sealed class LevelUpView : Dimmer
     }
 
     private void AddLine(string term, double from, double to, int decimals = 0, string unit = "") =>
-        stats.Add(new StatLine(term)).ShowRise(DataParam.RoundNumber(from, decimals), DataParam.RoundNumber(to, decimals) + unit);
+        stats.Add(new StatLine(term)).ShowRise(from, to, decimals, unit);
 }

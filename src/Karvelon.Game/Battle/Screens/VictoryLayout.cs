@@ -81,7 +81,7 @@ internal sealed class VictoryLayout : Widget
             var hero = data.saveHero[index];
             var needed = data.Tables.heroData.dataHero[index].Exp[hero.currentLevel];
             var portrait = HeroKind.All[index].PortraitOf(hero);
-            AddExperience(portrait, $"{hero.Name} LV.{hero.currentLevel}", $"+{heroGain}", (double)heroGain / needed);
+            AddExperience(portrait, $"{hero.Name} " + Phrase.Of("LV.xx", hero.currentLevel), $"+{heroGain}", (double)heroGain / needed);
         }
     }
 

@@ -40,7 +40,8 @@ public sealed class SkillSlot : Button
     public void SetLock(int? level)
     {
         lockSkill.Active = level is not null;
-        txtLockSkill.Text = $"LV.{level}";
+        if (level is not null)
+            txtLockSkill.SetTerm("LV.xx", level);
         (icon.Opacity, rim.Sprite) = lockSkill.Active ? (0.14f, ControlArt.PlainRim) : (1, ControlArt.Rim);
     }
 

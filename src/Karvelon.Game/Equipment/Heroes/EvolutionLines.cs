@@ -1,4 +1,3 @@
-using Karvelon.Data;
 using Karvelon.Data.Tables;
 using Karvelon.Game.Ui;
 
@@ -30,11 +29,9 @@ internal sealed class EvolutionLines : Column
         foreach (var (line, stat) in Lines.Zip(Stats))
         {
             if (next is null)
-                line.Value.Text = Percent(stat.Of(now));
+                line.Value.Phrase = Phrase.Number(stat.Of(now), 2) + "%";
             else
-                line.ShowRise(Percent(stat.Of(now)), Percent(stat.Of(next)));
+                line.ShowRise(stat.Of(now), stat.Of(next), 2, "%");
         }
     }
-
-    private static string Percent(double value) => DataParam.RoundNumber(value, 2) + "%";
 }

@@ -25,7 +25,7 @@ internal readonly struct SkillFaces(DataController data, int hero)
             Frame = FrameOf(index),
             Level = skill.Level,
             Figures = data.Training.NextDamage(hero, index) is { } next
-                ? Phrase.Of("Skill damage not max", skill.Damage, DataParam.RoundNumber(next, 2) + "%", "\n")
+                ? Phrase.Of("Skill damage not max", skill.Damage, Phrase.Number(next, 2) + "%", "\n")
                 : Phrase.Of("Max"),
             Cooldown = skill.cooldown == 0 ? null : Phrase.Of("Cooldown xx", skill.cooldown),
             Upgrade = data.Training.TakesUpgrades(hero, index) ? new(skill.goldUpgrade, upgrade) : null,
@@ -69,5 +69,5 @@ internal readonly struct SkillFaces(DataController data, int hero)
         };
     }
 
-    private static string Promised(double value) => Markup.Colored(DataParam.RoundNumber(value, 2), Promise);
+    private static Phrase Promised(double value) => Markup.Colored(Phrase.Number(value, 2), Promise);
 }

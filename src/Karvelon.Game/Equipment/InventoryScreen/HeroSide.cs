@@ -72,7 +72,7 @@ internal sealed class HeroSide : Panel
     {
         stars.Value = hero.countStar;
         levelText.SetTerm("Level xx", hero.currentLevel);
-        combatPower.Label.Text = DataParam.RoundNumber(hero.combatPowerHero, 0);
+        combatPower.Label.Phrase = Phrase.Number(hero.combatPowerHero, 0);
         stats.Show(hero);
     }
 

@@ -1,4 +1,3 @@
-using Karvelon.Data;
 using Karvelon.Data.Profile;
 using Karvelon.Game.Ui;
 
@@ -22,6 +21,6 @@ internal sealed class HeroStatGrid : Grid
     public void Show(SaveHero hero)
     {
         foreach (var (stat, line) in lines)
-            line.Value.Text = DataParam.RoundNumber(stat.Of(hero), stat.Decimals) + stat.Unit;
+            line.Value.Phrase = Phrase.Number(stat.Of(hero), stat.Decimals) + stat.Unit;
     }
 }

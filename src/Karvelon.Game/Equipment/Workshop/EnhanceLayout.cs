@@ -1,4 +1,3 @@
-using Karvelon.Data;
 using Karvelon.Data.Profile;
 using Karvelon.Data.Rules;
 using Karvelon.Game.Equipment.InventoryScreen;
@@ -62,7 +61,7 @@ internal sealed class EnhanceLayout : WorkshopLayout
         (nextLevelText.Text, nextLevelText.Active) = ($"+{enhancement.LevelsGained}", !finished);
         nextLevelText.Color = enhancement.LevelsGained > 0 ? Palette.Gain : Palette.Quiet;
         progress.Value = enhancement.Progress;
-        progress.Caption.Phrase = finished ? Phrase.Of("Max") : DataParam.RoundNumber(enhancement.Progress * 100, 1) + "%";
+        progress.Caption.Phrase = finished ? Phrase.Of("Max") : Phrase.Number(enhancement.Progress * 100, 1) + "%";
         (Enhance.Price, Enhance.Interactable) = (enhancement.totalGold, !finished);
     }
 }

@@ -25,11 +25,11 @@ public sealed class ProfilePlate : SoundForButtom
     /// <summary>The player's name, or what to call one who has not chosen any.</summary>
     public static Phrase NameOf(DataController data) => data.player.UserName == "" ? Phrase.Of("Nameless hero") : data.player.UserName;
 
-    /// <summary>Fills a bar with the account's experience, and writes it as a percentage with so many decimals.</summary>
-    public static void ShowExperience(Bar bar, DataController data, int decimals)
+    /// <summary>Fills a bar with the account's experience, and writes it as a percentage, the same wherever it is shown.</summary>
+    public static void ShowExperience(Bar bar, DataController data)
     {
         var share = data.player.currentExp / data.AccountLevel.Exp;
-        (bar.Value, bar.Caption.Text) = ((float)share, DataParam.RoundNumber(share * 100, decimals) + "%");
+        (bar.Value, bar.Caption.Phrase) = ((float)share, Figures.Share(share));
     }
 
     public void DisplayAvatar() => avatar.Index = this.Data.player.currentAvatar;
@@ -39,7 +39,7 @@ public sealed class ProfilePlate : SoundForButtom
     public void DisplayLevelUserText()
     {
         levelUserText.SetTerm("Level xx", this.Data.player.currentLevel);
-        ShowExperience(levelFill, this.Data, decimals: 1);
+        ShowExperience(levelFill, this.Data);
     }
 
     protected override void Awake()

@@ -41,7 +41,7 @@ public sealed class StatusBar : Row
         timeRegenStamina.Active = this.Data.Wallet.IsRegenerating;
     }
 
-    public void DisplayCoinText() => goldText.Text = DataParam.RoundNumber(this.Data.Wallet.GetGold(), 0);
+    public void DisplayCoinText() => goldText.Phrase = Figures.Amount(this.Data.Wallet.GetGold());
 
     public void DisplayDiamondText() => diamondText.SetNumber(this.Data.Wallet.GetDiamond());
 

@@ -45,7 +45,7 @@ internal sealed class AccountTab : Widget
     {
         view.accountNameText.Phrase = ProfilePlate.NameOf(this.Data);
         view.levelUserText.SetTerm("Level xx", this.Data.player.currentLevel);
-        ProfilePlate.ShowExperience(view.fillLevelUser, this.Data, decimals: 0);
+        ProfilePlate.ShowExperience(view.fillLevelUser, this.Data);
         DisplayAvatar();
         DisplayBtnAccount();
         DisplayAccountID();

@@ -35,7 +35,7 @@ public sealed class BouderItemInInfoChest : SoundForButtom
         (nameText.Term, tierText.Active) = (item?.Name ?? "Soul", item is not null);
         tierText.Term = DataParam.nameColor[(int)Look.Rarity];
         nameText.Color = tierText.Color = new Prestige(item?.Color).Color;
-        (rateText.Text, Opacity) = (DataParam.RoundNumber(entry.rate, 3) + "%", entry.rate > 0 ? 1 : NeverOpacity);
+        (rateText.Phrase, Opacity) = (Phrase.Number(entry.rate, 3) + "%", entry.rate > 0 ? 1 : NeverOpacity);
     }
 
     public void ClickMe()

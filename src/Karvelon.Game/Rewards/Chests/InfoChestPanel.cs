@@ -25,8 +25,8 @@ public sealed class InfoChestPanel : PropertiesForPopUp
         var odds = this.Data.Chests.Odds(chest);
         view.Title.Term = this.Data.Chests.Row(chest).Name_chest;
         foreach (var rarity in Enum.GetValues<COLORITEM>())
-            view.Shares[(int)rarity].Value.Text = Percent(odds.ShareOf(rarity));
-        (view.SoulShare.Active, view.SoulShare.Value.Text) = (odds.HoldsSouls, Percent(odds.rateSoul));
+            view.Shares[(int)rarity].Value.Phrase = Percent(odds.ShareOf(rarity));
+        (view.SoulShare.Active, view.SoulShare.Value.Phrase) = (odds.HoldsSouls, Percent(odds.rateSoul));
         view.LuckNote.Active = chest.IsGold;
         (listItem, view.Filter.Selected) = (odds.DropList(), Everything);
         Show();
@@ -39,7 +39,7 @@ public sealed class InfoChestPanel : PropertiesForPopUp
         this.Sound.PlaySoundBtn(ClickSound.Toggle);
     }
 
-    private static string Percent(double share) => DataParam.RoundNumber(share, 2) + "%";
+    private static Phrase Percent(double share) => Phrase.Number(share, 2) + "%";
 
     private static int OptionOf(ListChestInfo entry) => entry.listItem is { } item ? FirstRarity + (int)item.Color : Souls;
 

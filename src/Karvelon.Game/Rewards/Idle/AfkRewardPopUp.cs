@@ -34,16 +34,17 @@ public sealed class AfkRewardPopUp : PropertiesForPopUp
             ShowClock();
     }
 
-    private static void ShowAmount(UIBouder cell, double amount) => cell.Amount.SetNumber(Math.Round(amount, 1), "0.#");
+    // Amounts are whole, though the idle battle heaps them up a fraction at a time.
+    private static void ShowAmount(UIBouder cell, double amount) => cell.Amount.SetNumber(Math.Round(amount), "0");
 
-    private static string Rate(float perSecond) => $"{DataParam.RoundNumber(perSecond * RateSeconds, 2)}/{RateSeconds}s";
+    private static Phrase Rate(float perSecond) => Phrase.Number(perSecond * RateSeconds, 2) + $"/{RateSeconds}s";
 
     private void Display()
     {
         var level = this.Data.AccountLevel;
-        view.GoldRate.Label.Text = Rate(level.GoldAfk);
-        view.ExpRate.Label.Text = Rate(level.ExpAfk);
-        view.HeroExpRate.Label.Text = Rate(level.ExpHeroAfk);
+        view.GoldRate.Label.Phrase = Rate(level.GoldAfk);
+        view.ExpRate.Label.Phrase = Rate(level.ExpAfk);
+        view.HeroExpRate.Label.Phrase = Rate(level.ExpHeroAfk);
         view.Cells.Show(this.Data.Idle.Gathered(), Fill);
         ShowClock();
         Update();
@@ -55,11 +56,11 @@ public sealed class AfkRewardPopUp : PropertiesForPopUp
         view.Progress.Caption.Text = DataParam.ConvertTime(shownSeconds, DataParam.HoursFormat);
     }
 
-    /// <summary>The amounts that grow by the second have the finest frame, and a decimal.</summary>
+    /// <summary>The amounts that grow by the second have the finest frame.</summary>
     private void Fill(UIBouder cell, Reward reward)
     {
         if (reward.Kind is RewardKind.Gold or RewardKind.AccountExp or RewardKind.HeroExp)
-            cell.Show(Icons.Of(reward), COLORITEM.Legend, DataParam.RoundNumber(reward.Amount, 1));
+            cell.Show(Icons.Of(reward), COLORITEM.Legend, Figures.Amount(reward.Amount));
         else
             cell.Show(reward);
     }

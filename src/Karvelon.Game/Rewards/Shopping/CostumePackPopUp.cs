@@ -16,7 +16,7 @@ public sealed class CostumePackPopUp : PropertiesForPopUp
     public CostumePackPopUp() => view = Add(new OfferLayout(
         "Costume pack",
         "costumepackpitch",
-        new PriceButton("Buy", null) { Size = new(240, 54), Cost = { Label = { Text = Prices.InMoney(Price) } }, Clicked = BtnBuy }));
+        new PriceButton("Buy", null) { Size = new(240, 54), Cost = { Label = { Phrase = Prices.InMoney(Price) } }, Clicked = BtnBuy }));
 
     public void OpenMe()
     {

@@ -44,7 +44,7 @@ internal sealed class PackLayout : Column
     {
         ShopTab.Gold or ShopTab.Stamina => new("Buy", Icons.Diamond) { Price = price },
         ShopTab.FriendPoint => new("Buy", Icons.FriendPoint) { Price = price },
-        _ => new("Buy", null) { Cost = { Label = { Text = Prices.InMoney(price) } } },
+        _ => new("Buy", null) { Cost = { Label = { Phrase = Prices.InMoney(price) } } },
     };
 
     private static Widget Picture(ShopTab tab, int pack, RewardKind holds)

@@ -21,7 +21,7 @@ public sealed class StarterPackPopUp : PropertiesForPopUp
     protected override void Awake()
     {
         var price = this.Data.Tables.starterPackData.infoStarterPack[0].price;
-        (buy.Cost.Label.Text, buy.Clicked) = (Prices.InMoney(price), BtnBuy);
+        (buy.Cost.Label.Phrase, buy.Clicked) = (Prices.InMoney(price), BtnBuy);
         var view = Add(new OfferLayout("Starter pack", "starterpackpitch", new OldPrice(price * MarkUp), buy));
         view.DisplayAllBouderReward(this.Data.Offers.StarterPack);
         DisplayLockBtnBuy();

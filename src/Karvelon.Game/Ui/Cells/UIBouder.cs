@@ -63,8 +63,8 @@ public class UIBouder : SoundForButtom
 
     public void Show(RewardLook look) => Show(look.Icon, look.Rarity, look.Amount);
 
-    public void Show(string icon, COLORITEM rarity, string amount = "") =>
-        (iconItem.Sprite, bouderItem.Sprite, Amount.Text, bouderItem.Active) = (icon, Icons.Frame(rarity), amount, true);
+    public void Show(string icon, COLORITEM rarity, Phrase? amount = null) =>
+        (iconItem.Sprite, bouderItem.Sprite, Amount.Phrase, bouderItem.Active) = (icon, Icons.Frame(rarity), amount ?? "", true);
 
     public void Clear() => bouderItem.Active = false;
 

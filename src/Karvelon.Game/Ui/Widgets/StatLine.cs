@@ -15,5 +15,9 @@ public sealed class StatLine : Row
     public Label Value { get; }
 
     /// <summary>Shows the value now and, after an arrow, what it will become.</summary>
-    public void ShowRise(string from, string to) => Value.Text = from + Icons.InlineArrow + Markup.Colored(to, Palette.Gain);
+    public void ShowRise(Phrase from, Phrase to) => Value.Phrase = from + Icons.InlineArrow + Markup.Colored(to, Palette.Gain);
+
+    /// <summary>Shows a figure now and what it will become, each rounded to so many decimals and followed by its unit.</summary>
+    public void ShowRise(double from, double to, int decimals = 0, string unit = "") =>
+        ShowRise(Phrase.Number(from, decimals) + unit, Phrase.Number(to, decimals) + unit);
 }

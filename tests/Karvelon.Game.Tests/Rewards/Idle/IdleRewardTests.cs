@@ -99,7 +99,8 @@ public sealed class IdleRewardTests : IDisposable
         play.Step();
 
         Assert.True(play.Shows("00 : 10 : 00"));
-        Assert.Equal(DataParam.RoundNumber(Player.goldAfk, 1), play.Find<UIBouder>("AfkRewardPopUp/Cell0").Amount.Text);
+        Assert.NotEqual(Math.Round(Player.goldAfk), Player.goldAfk);
+        Assert.Equal(DataParam.RoundNumber(Player.goldAfk, 0), play.Find<UIBouder>("AfkRewardPopUp/Cell0").Amount.Text);
     }
 
     [Fact]
