@@ -30,7 +30,7 @@ public sealed class CheckTests
     [InlineData("maps/levels/CT1_Map1_1.json", "5\": 67", "5\": 60", "maps/levels/CT1_Map1_1.json: the tutorial's boxes")]
     [InlineData("maps/levels/CT2_Map1_10.json", "true", "false", "maps/levels/CT2_Map1_10.json: mode 0 spawns at \"Boss\"")]
     [InlineData("text/es/tables.txt", "HunterRing =", "#", "text: \"HunterRing\" is missing in Spanish")]
-    [InlineData("text/es/tables.txt", "Gana xx niveles", "Gana niveles", "text: \"Win xx levels\" has other placeholders in Spanish")]
+    [InlineData("text/es/tables.txt", "Supera xx fases", "Supera fases", "text: \"Win xx levels\" has other placeholders in Spanish")]
     [InlineData("text/en/tables.txt", "HunterRing =", "HunterRing", "text/en/tables.txt:")]
     [InlineData("text/en/tables.txt", "HunterRing =", "Please wait = Wait\nHunterRing =", "\"Please wait\" is already defined in text/en/")]
     [InlineData("text/en/common.txt", "Please wait =", "#", "the term \"Please wait\", which WaitDataPanel uses")]
