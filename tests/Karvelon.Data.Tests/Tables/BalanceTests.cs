@@ -37,6 +37,24 @@ public sealed class BalanceTests
     }
 
     [Fact]
+    public void Every_hero_level_up_raises_damage_hp_and_defense_that_the_player_sees()
+    {
+        var data = new Device().Data;
+        foreach (var (index, row) in data.Tables.heroData.dataHero.Index())
+        {
+            var hero = data.saveHero[index];
+            for (hero.currentLevel = 1; hero.currentLevel < row.Exp.Length; hero.currentLevel++)
+            {
+                var before = (Math.Round(hero.damageHero), Math.Round(hero.hpHero), Math.Round(hero.defHero));
+                data.Stats.CalculatePropertiesHero(index);
+                var after = (Math.Round(hero.damageHero), Math.Round(hero.hpHero), Math.Round(hero.defHero));
+                Assert.True(after.Item1 > before.Item1 && after.Item2 > before.Item2 && after.Item3 > before.Item3,
+                    $"{row.Name} at level {hero.currentLevel}: {before} to {after}");
+            }
+        }
+    }
+
+    [Fact]
     public void A_player_who_ignores_gear_is_outmatched_by_the_end_of_the_first_hard_mode()
     {
         var data = new Device().Data;

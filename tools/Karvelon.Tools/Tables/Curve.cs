@@ -9,6 +9,15 @@ internal static class Curve
     public static ImmutableArray<int> Whole(int last, Func<int, double> at) =>
         [.. Enumerable.Range(0, last + 1).Select(level => (int)Math.Round(at(level)))];
 
+    /// <summary>Whole values that rise by at least one from each level to the next, so that every level-up shows a gain.</summary>
+    public static ImmutableArray<int> Rising(int last, Func<int, double> at)
+    {
+        var values = Whole(last, at).ToBuilder();
+        for (var level = 1; level <= last; level++)
+            values[level] = Math.Max(values[level], values[level - 1] + 1);
+        return values.ToImmutable();
+    }
+
     /// <summary>Values to one decimal for the levels from 0 to <paramref name="last"/>.</summary>
     public static ImmutableArray<double> Fine(int last, Func<int, double> at) =>
         [.. Enumerable.Range(0, last + 1).Select(level => Math.Round(at(level), 1))];

@@ -68,9 +68,9 @@ internal static class HeroDesign
 
     private static DataHeroReadJson Hero(string name, int critRate, int critDamage, double damage, double toughness) => new(
         name, critRate, critDamage, Atk_speed: 1, Move_speed: 5,
-        Curve.Whole(MaxLevel, level => damage * Damage(level)),
-        Curve.Whole(MaxLevel, level => toughness * Hp(level)),
-        Curve.Whole(MaxLevel, level => toughness * Def(level)),
+        Curve.Rising(MaxLevel, level => damage * Damage(level)),
+        Curve.Rising(MaxLevel, level => toughness * Hp(level)),
+        Curve.Rising(MaxLevel, level => toughness * Def(level)),
         Combat_power: Curve.Whole(MaxLevel, level => 100 + 50 * level),
         Curve.Whole(MaxLevel, HeroExp));
 }
