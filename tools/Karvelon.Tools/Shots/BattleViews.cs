@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Game.Battle.Tutorial;
 using Karvelon.Game.Combat;
 using Karvelon.Tools.Play;
 
@@ -38,5 +39,25 @@ public sealed class BattleViews : IViewSource
             playtest.WalkUntil(() => playtest.Stage.Time.Scale == 0);
             playtest.Advance(0.5f);
         }),
+        new("battle/hint-dash", playtest => PlayUntil(playtest, Hint.Dash, TutorialStep.Dash)),
+        new("battle/hint-jump", playtest => PlayUntil(playtest, Hint.Jump, TutorialStep.Jump)),
+        new("battle/hint-first-jump", playtest => PlayUntil(playtest, Hint.FirstJump, TutorialStep.FirstJump)),
+        new("battle/hint-second-jump", playtest => PlayUntil(playtest, Hint.SecondJump, TutorialStep.SecondJump)),
+        new("battle/hint-air", playtest => PlayUntil(playtest, Hint.JumpToFight, TutorialStep.JumpToFight)),
+        new("battle/hint-air-attack", playtest => PlayUntil(playtest, Hint.Attack, TutorialStep.FirstAirAttack)),
     ];
+
+    /// <summary>Plays the first level from its first lesson, as the hints say, until this one holds time.</summary>
+    private static void PlayUntil(Playtest playtest, Hint hint, TutorialStep step)
+    {
+        playtest.StartLevel(default, TutorialStep.Move);
+        var (mask, fighter) = (playtest.Scene.Ui.OfType<HintMask>().Single(), new Fighter(playtest));
+        while (!(mask.Hint == hint && playtest.TutorialStep == step && playtest.Stage.Time.Scale == 0))
+        {
+            if (playtest.Stage.Time.RealNow > 120)
+                throw new PlaytestException($"No {hint} hint came at {step}.");
+            fighter.Spar(0);
+        }
+        playtest.Advance(0.5f);
+    }
 }

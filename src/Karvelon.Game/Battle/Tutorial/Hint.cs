@@ -26,6 +26,9 @@ public static class Hints
         _ => HeroInput.Jump,
     };
 
+    /// <summary>The button that a hint asks for next, once its own has been pressed.</summary>
+    public static HeroInput? Then(this Hint hint) => hint == Hint.JumpToFight ? HeroInput.Attack : null;
+
     public static string TitleTerm(this Hint hint) => $"hint{hint}";
 
     public static string TextTerm(this Hint hint) => $"hint{hint}Text";

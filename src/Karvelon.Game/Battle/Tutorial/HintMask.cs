@@ -36,16 +36,14 @@ public sealed class HintMask : Spotlight
     /// <summary>The hint that shows, if one does.</summary>
     public Hint? Hint { get; private set; }
 
-    public void Show(Hint hint, Widget control, IEnumerable<Key> boundKeys)
+    /// <summary>Points at a control and names the keys that press it, then those of the control that comes next, if any.</summary>
+    public void Show(Hint hint, Widget control, IEnumerable<Key> boundKeys, IEnumerable<Key>? thenKeys = null)
     {
         (Hint, Target) = (hint, control);
         (title.Term, text.Term) = (hint.TitleTerm(), hint.TextTerm());
         keys.DestroyChildren();
-        foreach (var key in boundKeys)
-        {
-            keys.Add(new Label(Styles.Note with { Size = 18 }, keys.Children.Count == 0 ? "Press" : "or"));
-            keys.Add(new KeyCap(key, size: 36));
-        }
+        AddKeys("Press", boundKeys);
+        AddKeys("then", thenKeys ?? []);
 
         Active = true;
         card.Restart();
@@ -53,6 +51,15 @@ public sealed class HintMask : Spotlight
     }
 
     public void Hide() => (Hint, Active) = (null, false);
+
+    private void AddKeys(string first, IEnumerable<Key> boundKeys)
+    {
+        foreach (var (index, key) in boundKeys.Index())
+        {
+            keys.Add(new Label(Styles.Note with { Size = 18 }, index == 0 ? first : "or"));
+            keys.Add(new KeyCap(key, size: 36));
+        }
+    }
 
     protected override void Update() => PointAt(Target!);
 

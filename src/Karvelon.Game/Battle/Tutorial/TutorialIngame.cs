@@ -50,6 +50,10 @@ public sealed class TutorialIngame(Gamecontroller battle, Mapcontroller map, Hin
                 EndStepTutorial();
                 Controls.lockAllButton.Active = true;
                 break;
+            case TutorialStep.FinishAirCombo:
+                // Only a lesson taken up again after a landing asks for this blow.
+                Controls.lockAllButton.Active = true;
+                break;
         }
     }
 
@@ -105,6 +109,11 @@ public sealed class TutorialIngame(Gamecontroller battle, Mapcontroller map, Hin
             EndStepTutorial();
             Freeze(Hint.Attack);
         }
+        else if (IsInAirLesson)
+        {
+            // Back in the air after a landing: the lesson asks again for the blow it was waiting for.
+            Freeze(Hint.Attack);
+        }
     }
 
     public void TutoJumpAtk()
@@ -120,11 +129,12 @@ public sealed class TutorialIngame(Gamecontroller battle, Mapcontroller map, Hin
         }
     }
 
-    // A hero that has come down, or been knocked down, can strike no more blows in the air.
+    // A hero that has come down, or been knocked down, strikes no more blows in the air, and the stick is locked:
+    // the lesson asks for the jump again, and keeps its step.
     public void HeroLanded()
     {
-        if (IsInAirLesson)
-            Finish();
+        if (IsInAirLesson && maskTuto.Hint is null)
+            Freeze(Hint.JumpToFight);
     }
 
     protected override void OnAttached() => Scene.Services.Set<ITutorial>(this);
@@ -204,7 +214,7 @@ public sealed class TutorialIngame(Gamecontroller battle, Mapcontroller map, Hin
             var slot = Controls.Skills[button];
             (slot.Active, Controls.lockAllButton.Active) = (true, false);
             slot.ResetSwapHero();
-            maskTuto.Show(hint, slot, slot.Keys);
+            maskTuto.Show(hint, slot, slot.Keys, hint.Then() is { } next ? Controls.Skills[next].Keys : []);
         }
         else
         {

@@ -3,6 +3,7 @@ using Karvelon.Game.Battle.Tutorial;
 using Karvelon.Game.Combat;
 using Karvelon.Game.Combat.Heroes;
 using Karvelon.Game.Services.Ads;
+using Karvelon.Game.Ui;
 using Karvelon.Tools.Play;
 
 namespace Karvelon.Game.Tests.Battle.Tutorial;
@@ -85,19 +86,25 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(TutorialStep.FirstAirAttack)]
-    [InlineData(TutorialStep.FinishAirCombo)]
-    public void Coming_down_early_ends_the_air_lesson_and_lifts_its_locks(TutorialStep step)
+    [InlineData(TutorialStep.FirstAirAttack, TutorialStep.SecondAirAttack)]
+    [InlineData(TutorialStep.FinishAirCombo, TutorialStep.Done)]
+    public void Coming_down_early_asks_for_the_jump_again_and_the_air_lesson_goes_on_where_it_was(TutorialStep step, TutorialStep next)
     {
         using var play = new Playtest();
         play.StartLevel(default);
         play.Tap(Key.K);
-        play.TutorialStep = step;
+        play.Advance(0.5f);
+        (play.TutorialStep, play.Battle.Hud.Controls.lockAllButton.Active) = (step, step == TutorialStep.FinishAirCombo);
         play.Battle.Hud.LockControls();
-        play.Until(() => !play.Hero.isJump);
+        play.Until(() => Mask(play).Hint is not null);
+        Assert.Equal((Hint.JumpToFight, step, 0f), (Mask(play).Hint, play.TutorialStep, play.Stage.Time.Scale));
+        Assert.Equal(["K", "Space", "J"], Mask(play).Descendants().OfType<KeyCap>().Select(cap => cap.Text));
 
-        Assert.Equal(TutorialStep.Done, play.TutorialStep);
-        Assert.True(play.CanClick("Stick") && play.CanClick("Attack"));
+        play.Tap(Key.K);
+        play.Until(() => Mask(play).Hint == Hint.Attack);
+        play.Tap(Key.J);
+        play.Until(() => play.TutorialStep == next);
+        Assert.Equal(next == TutorialStep.Done, play.CanClick("Stick"));
     }
 
     [Fact]
