@@ -56,9 +56,10 @@ public sealed class Shop(DataController data)
             return Purchase.Refused(DataParam.NOTICENOTENOUGHDIAMOND);
         if (!TakeFromLimit(ShopTab.Stamina, pack))
             return Purchase.Refused(DataParam.NOTICENOTAVAILABLE);
+        var rewards = Deliver(ShopTab.Stamina, pack);
         data.Wallet.AddDiamond(-price);
         data.Quests.DoDailyQuest(DailyQuest.BuyStamina, 1);
-        return Sold(Deliver(ShopTab.Stamina, pack), $"staminapack{pack}");
+        return Sold(rewards, $"staminapack{pack}");
     }
 
     public Purchase RewardFriendPoint(int pack)
@@ -66,8 +67,9 @@ public sealed class Shop(DataController data)
         var price = Row(ShopTab.FriendPoint).Price[pack];
         if (data.Wallet.GetFriendPoint() < price)
             return Purchase.Refused(DataParam.NOTICENOTENOUGHFRIENDPOINT);
+        var rewards = Deliver(ShopTab.FriendPoint, pack);
         data.Wallet.AddFriendPoint(-(int)price);
-        return Sold(Deliver(ShopTab.FriendPoint, pack), $"friendpoint{pack}");
+        return Sold(rewards, $"friendpoint{pack}");
     }
 
     private bool TakeFromLimit(ShopTab tab, int pack)

@@ -61,6 +61,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_pack_bought_with_diamonds_or_friend_points_pays_out_before_its_price_is_taken()
+    {
+        (Data.player.diamond, Data.player.friendPoint, Data.player.stamina) = (80, 25, 0);
+        List<(double Gold, int Stamina)> atPayment = [];
+        Data.Wallet.DiamondAdded += _ => atPayment.Add((Data.player.gold, Data.player.stamina));
+        Shop.RewardGold(0);
+        Shop.RewardStamina(0);
+        Assert.Equal([(1000, 0), (1000, 30)], atPayment);
+
+        int? pointsAtGold = null;
+        Data.Wallet.GoldAdded += _ => pointsAtGold ??= Data.player.friendPoint;
+        Shop.RewardFriendPoint(0);
+        Assert.Equal((25, 5), (pointsAtGold, Data.player.friendPoint));
+    }
+
+    [Fact]
     public void Only_the_first_paid_pack_brings_the_gifts()
     {
         Data.saveInfoServer.SetTypeAds();
