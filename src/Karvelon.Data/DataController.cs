@@ -121,6 +121,9 @@ public sealed class DataController
 
     public SaveInfoServer saveInfoServer { get; } = new();
 
+    /// <summary>The launch found part of the stored profile broken: it was set aside, and the backup's copy or the default taken.</summary>
+    public bool ProfileWasRepaired => storage.FoundDamage;
+
     /// <summary>The table row of the account's current level.</summary>
     public InfoPlayer AccountLevel => Tables.playerData.infoPlayer[player.currentLevel];
 

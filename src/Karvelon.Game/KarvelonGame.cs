@@ -77,5 +77,21 @@ public sealed class KarvelonGame
 
         var notice = Stage.Persistent.Ui.Add(new WarningPanel { Name = "SaveNotice" });
         Preferences.WriteFailed += _ => notice.OpenMe("disksavefailed");
+        if (Data.ProfileWasRepaired)
+            Stage.Persistent.World.Add(new RepairNotice(notice));
+    }
+
+    /// <summary>Tells the player once, on the title screen, that part of the save was broken and an older copy taken.</summary>
+    private sealed class RepairNotice(WarningPanel notice) : Component
+    {
+        private bool told;
+
+        protected override void Update()
+        {
+            if (told || Stage.Scenes.IsLoading || Stage.Scenes.Current.Index != (int)SceneIndex.Title)
+                return;
+            told = true;
+            notice.OpenMe("profilerepaired");
+        }
     }
 }

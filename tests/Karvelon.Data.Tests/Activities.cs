@@ -13,7 +13,7 @@ internal static class Activities
         (_, data, random) => data.Campaign.RewardBooster(random.Pick([.. LevelId.All]), random.RollPercent(), random.RollPercent()),
         (_, data, random) => data.Idle.RewardAfk(doubled: random.Next(2) == 0),
         (_, data, random) => data.Rewards.Grant(Reward.Of(random.Pick(Enum.GetValues<RewardCode>()), random.Next(1, 5000))),
-        (_, data, random) => data.Wallet.AddGold(random.NextDouble() * Math.Pow(10, random.Next(-6, 18))),
+        (_, data, random) => data.Wallet.AddGold(random.NextDouble() * Math.Pow(10, random.Next(-6, 15))),
         (_, data, random) => data.Wallet.AddStamina(-random.Next(500)),
         (_, data, random) => data.Developer.BtnTest(random.Pick(Enum.GetValues<TestButton>())),
         (_, data, random) => random.Pick(Packs(data.Shop))(random.Next(2)),

@@ -8,34 +8,37 @@ internal sealed class ProfileStorage(DataController data, ProfileSections sectio
 {
     private const int StarterWeaponRow = 2;
 
+    /// <summary>Whether the last load found a text that it could not take in, and set the store aside.</summary>
+    public bool FoundDamage { get; private set; }
+
     public void LoadData()
     {
         ProfileDefaults.Apply(data);
-        var damaged = false;
+        FoundDamage = false;
         foreach (var section in sections.All)
         {
-            var takeIn = section.TryRead(data.Store.GetString(section.Key));
-            if (takeIn is null)
+            var intake = section.TryRead(data.Store.GetString(section.Key));
+            if (intake.TakeIn is null)
             {
-                if (!damaged)
+                if (!FoundDamage)
                     data.Store.SetAside();
-                damaged = true;
-                takeIn = section.TryRead(data.Store.GetBackupString(section.Key));
+                FoundDamage = true;
+                intake = section.TryRead(data.Store.GetBackupString(section.Key));
             }
-            takeIn?.Invoke();
+            (intake.TakeIn ?? section.Reset).Invoke();
 
             // The calendar's defaults follow the account's level, which is only known now.
             if (section.Key == DataParam.PLAYER)
                 data.Daily.AddNewDailyLogin();
         }
-        if (damaged)
+        if (FoundDamage)
             Reconcile();
         BeginSession();
     }
 
     public void SaveData()
     {
-        foreach (var section in sections.All)
+        foreach (var section in sections.All.Where(section => !section.IsCounter))
             data.Store.SetString(section.Key, section.Write());
         data.Store.Flush();
     }

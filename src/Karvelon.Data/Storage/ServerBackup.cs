@@ -13,6 +13,36 @@ public enum RestoreResult
 
     /// <summary>The reply was damaged, and none of it was applied.</summary>
     Unreadable,
+
+    /// <summary>The backup holds more items than the game allows; none of it was applied.</summary>
+    TooMany,
+
+    /// <summary>The backup holds amounts or levels that no play can reach; none of it was applied.</summary>
+    OutOfReach,
+
+    /// <summary>The backup holds things that the game does not have; none of it was applied.</summary>
+    Unknown,
+
+    /// <summary>The reply was larger than any backup can be, and was not read.</summary>
+    TooLarge,
+}
+
+/// <summary>A reply read and checked against the tables, waiting to be taken in, or the reason that it will not be.</summary>
+public sealed class Download
+{
+    internal Download(RestoreResult result, Action? takeInRecord = null) => (Result, TakeInRecord) = (result, takeInRecord);
+
+    internal Download(Action takeInRecord, IReadOnlyList<Parsed> sections) =>
+        (Result, TakeInRecord, Sections) = (RestoreResult.Restored, takeInRecord, sections);
+
+    /// <summary>A reply that was refused before it was read, as one too large to be a backup.</summary>
+    public static Download Refused(RestoreResult result) => new(result);
+
+    internal RestoreResult Result { get; }
+
+    internal Action? TakeInRecord { get; }
+
+    internal IReadOnlyList<Parsed>? Sections { get; }
 }
 
 /// <summary>Packs the profile for the server, and takes in what the server sends back: all of it or none.</summary>
@@ -42,7 +72,7 @@ public sealed class ServerBackup
     internal ServerBackup(DataController data, ProfileSections sections, ProfileStorage storage)
     {
         (this.data, json, this.storage) = (data, sections.Json, storage);
-        bundle = [.. BundleOrder.Select(key => sections.All.FirstOrDefault(section => section.Key == key) ?? Counter(key))];
+        bundle = [.. BundleOrder.Select(key => sections.All.Single(section => section.Key == key))];
     }
 
     /// <summary>Fills the server record from the profile as it stands, and returns it as the JSON body of an upload.</summary>
@@ -66,29 +96,57 @@ public sealed class ServerBackup
     }
 
     /// <summary>Takes in the body of a download's reply. Nothing changes until all of it has been read and checked.</summary>
-    public RestoreResult GetData(string body)
+    public RestoreResult GetData(string body) => Apply(Read(body));
+
+    /// <summary>
+    /// Reads a reply and checks it against the tables. Nothing live is touched, so this is the part of a download that may take
+    /// long, and any thread may do it.
+    /// </summary>
+    public Download Read(string body)
     {
         if (body.Length <= EmptyReplyLength)
-            return RestoreResult.NoBackup;
+            return new(RestoreResult.NoBackup);
         if (ReadReply(body) is not { } reply || ReadServerRecord(reply) is not { } takeInRecord)
-            return RestoreResult.Unreadable;
+            return new(RestoreResult.Unreadable);
         if (reply.jsondataClient is null or "" or "[]")
-        {
-            takeInRecord();
-            return RestoreResult.NoBackup;
-        }
+            return new(RestoreResult.NoBackup, takeInRecord);
 
         var texts = reply.jsondataClient.Split(Separator);
-        var steps = bundle.Zip(texts, (section, text) => section.TryRead(text)).OfType<Action>().ToList();
-        if (texts.Length != bundle.Count || steps.Count != bundle.Count)
-            return RestoreResult.Unreadable;
+        if (texts.Length != bundle.Count)
+            return new(RestoreResult.Unreadable);
+        var parsed = bundle.Zip(texts, (section, text) => section.Parse(text)).ToList();
+        return parsed.Select(section => section.Fault).FirstOrDefault(fault => fault is not null) is { } fault
+            ? new(ResultOf(fault))
+            : new(takeInRecord, parsed);
+    }
 
-        takeInRecord();
-        steps.ForEach(takeIn => takeIn());
+    /// <summary>Takes a read reply in, all of it or none, on the game's own thread: the rest of the checks look at the live profile.</summary>
+    public RestoreResult Apply(Download download)
+    {
+        if (download.Sections is not { } parsed)
+        {
+            download.TakeInRecord?.Invoke();
+            return download.Result;
+        }
+
+        var intakes = bundle.Zip(parsed, (section, text) => section.Accept(text)).ToList();
+        if (intakes.Select(intake => intake.Fault).FirstOrDefault(fault => fault is not null) is { } fault)
+            return ResultOf(fault);
+
+        download.TakeInRecord!();
+        intakes.ForEach(intake => intake.TakeIn!());
         storage.BeginSession();
         storage.SaveData();
         return RestoreResult.Restored;
     }
+
+    private static RestoreResult ResultOf(ProfileFault fault) => fault switch
+    {
+        ProfileFault.TooMany => RestoreResult.TooMany,
+        ProfileFault.OutOfReach => RestoreResult.OutOfReach,
+        ProfileFault.Unknown => RestoreResult.Unknown,
+        _ => RestoreResult.Unreadable,
+    };
 
     internal void RecordLogin()
     {
@@ -131,12 +189,6 @@ public sealed class ServerBackup
             record.jsondataClient = reply.jsondataClient;
         };
     }
-
-    /// <summary>A section for one of the store's integers, which an empty text leaves as it is.</summary>
-    private ProfileSection Counter(string key) => new(
-        key,
-        () => data.Store.GetInt(key).ToString(Culture),
-        text => (text == "" ? data.Store.GetInt(key) : Count(text)) is { } value ? () => data.Store.SetInt(key, value) : null);
 
     private static double? Amount(string? text) =>
         double.TryParse(text, NumberStyles.Float, Culture, out var value) && double.IsFinite(value) ? value : null;

@@ -14,7 +14,7 @@ public sealed class ProfileStore(PreferenceStore preferences) : IProfileStore
 
     public void SetInt(string key, int value) => preferences.Set(key, value);
 
-    public string GetBackupString(string key) => preferences.ReadBackup(key) as string ?? "";
+    public string GetBackupString(string key) => preferences.ReadBackup(key)?.ToString() ?? "";
 
     public void SetAside() => preferences.SetAside();
 

@@ -78,11 +78,11 @@ public sealed class ServerBackupTests
             Reply(editParts: parts => parts.RemoveAt(20)),
             Reply(editParts: parts => parts[19] = "[{"),
             Reply(editParts: parts => parts[20] = "done"),
-            Reply(editParts: parts => parts[17] = """[{"currentLevel":99}]"""),
         ];
 
         Assert.Equal(RestoreResult.NoBackup, away.Data.Backup.GetData(new string('x', 50)));
         Assert.All(bodies, body => Assert.Equal(RestoreResult.Unreadable, away.Data.Backup.GetData(body)));
+        Assert.Equal(RestoreResult.OutOfReach, away.Data.Backup.GetData(Reply(editParts: parts => parts[17] = """[{"currentLevel":99}]""")));
         Assert.Equal(profile, away.Save());
         Assert.Equal(record, away.Data.Backup.CreateUpload(0, ""));
     }

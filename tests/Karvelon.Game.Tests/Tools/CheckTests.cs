@@ -23,6 +23,8 @@ public sealed class CheckTests
 
     [Theory]
     [InlineData("tables/heroes/heroes.json", "\"Torvin\"", "\"#1\"", "tables/heroes/heroes.json, row 0: Name must not")]
+    [InlineData("tables/heroes/heroes.json", "\"Crit_rate\"", "\"Crit_rat\"", "heroes.json, row 0: the column \"Crit_rat\" is not one")]
+    [InlineData("tables/account-levels.json", "{\"Exp\":200,\"Stamina\":30}", "{\"Exp\":200,\"Stamina\":1500000000}", "profile defaults: \"player\"")]
     [InlineData("tables/items/rings.json", "HunterRing", "Nameless", "tables/items/rings.json, row 2: the term \"Nameless\" has no text")]
     [InlineData("rigs/enemies/brawler.rig", "clip hammer 1.2", "clip hammer 9", "tables/units/miniboss-1.json, row 0: Attack_speed")]
     [InlineData("rigs/enemies/spitter.rig", "clip bite 1.05", "clip bite 9", "tables/units/enemy-4.json, row 0: Attack_speed")]

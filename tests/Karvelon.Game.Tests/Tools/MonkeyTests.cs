@@ -21,7 +21,7 @@ public sealed class MonkeyTests
         ["support is in two places"] = game => game.Data.saveRuneSupport[1] = game.Data.saveRuneSupport[0],
         ["impossible amount"] = game => game.Data.player.gold = double.NaN,
         ["More was paid"] = game => game.Data.Wallet.AddDiamond(-1e6),
-        ["countWatchVideoXCoinInWin is negative"] = game => game.Data.player.countWatchVideoXCoinInWin = -1,
+        ["indexData is negative"] = game => game.Data.saveSlotRuneSupportHero[0].infoSaveSlotRune[1].indexData = -1,
         ["has no text"] = game => game.Scene.Ui.Add(new Label(Styles.Body, "A term that nobody wrote")),
         ["lacks a value"] = game => game.Scene.Ui.Add(new Label(Styles.Body, "Level xx")),
         ["impossible number"] = game => game.Scene.Ui.Add(new Label(Styles.Body) { Text = "00:-12" }),

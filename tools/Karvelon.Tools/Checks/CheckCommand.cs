@@ -22,6 +22,7 @@ public static class CheckCommand
         new SoundPass(),
         new PlacePass(),
         new MapPass(),
+        new DefaultsPass(),
     ];
 
     public static Command Create()

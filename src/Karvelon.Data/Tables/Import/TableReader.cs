@@ -36,17 +36,17 @@ internal sealed class TableReader(string directory)
 
     private JsonElement Root(string file) => JsonElement.Parse(File.ReadAllText(Path.Combine(directory, file)));
 
-    private static T Parse<T>(JsonElement element) =>
-        Columns<T>(element).Any(HoldsNull) ? throw new FormatException("null is not a value") : element.Deserialize<T>(Options)!;
-
-    /// <summary>The values that are read from a row. A file may carry other columns, with anything in them.</summary>
-    private static IEnumerable<JsonElement> Columns<T>(JsonElement row)
+    private static T Parse<T>(JsonElement element)
     {
-        if (row.ValueKind != JsonValueKind.Object)
-            return [row];
+        if (element.ValueKind == JsonValueKind.Object)
+        {
+            // A misspelt column would otherwise be read as missing, and an optional array as empty.
+            var columns = Options.GetTypeInfo(typeof(T)).Properties.Select(column => column.Name).ToHashSet();
+            if (element.EnumerateObject().Select(member => member.Name).FirstOrDefault(name => !columns.Contains(name)) is { } unknown)
+                throw new FormatException($"the column \"{unknown}\" is not one of the table's");
+        }
 
-        var read = Options.GetTypeInfo(typeof(T)).Properties.Where(column => column.Get is not null).Select(column => column.Name);
-        return row.EnumerateObject().Where(member => read.Contains(member.Name)).Select(member => member.Value);
+        return HoldsNull(element) ? throw new FormatException("null is not a value") : element.Deserialize<T>(Options)!;
     }
 
     // The serialiser lets a null into an array of texts, where it would only be found in play.

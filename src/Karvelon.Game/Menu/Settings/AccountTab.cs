@@ -126,7 +126,16 @@ internal sealed class AccountTab : Widget
         }
 
         // The loading screen would cover the notice, so it waits its turn.
-        this.PopUps.ShowWarningPanel(result == RestoreResult.NoBackup ? "nobackup" : "loadfailed");
+        this.PopUps.ShowWarningPanel(result switch
+        {
+            RestoreResult.NoBackup => "nobackup",
+            RestoreResult.Unreadable => "loaddamaged",
+            RestoreResult.TooMany => "loadtoomany",
+            RestoreResult.OutOfReach => "loadoutofreach",
+            RestoreResult.Unknown => "loadunknown",
+            RestoreResult.TooLarge => "loadtoolarge",
+            _ => "loadfailed",
+        });
         After(NoticeSeconds, GoToTitle);
     }
 
