@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using System.Text.Json.Serialization;
+using Karvelon.Data.Tables.Import;
 
 namespace Karvelon.Data.Tables;
 
@@ -7,6 +8,8 @@ namespace Karvelon.Data.Tables;
 public sealed record AfkRewardData(ImmutableArray<DataAfkRewardReadJson> dataAfkReward);
 
 /// <summary>One idle draw, earned after <c>Time</c> seconds. Every rate is a chance in percent.</summary>
+// The rates by rarity, which the importer works out from the two strings whatever the file holds.
+[CarriedColumns("rateItemWhite", "rateItemGreen", "rateItemBlue", "rateItemPurple", "rateItemRed", "rateItemOrange", "rateStoneWhite", "rateStoneGreen", "rateStoneBlue", "rateStonePurple", "rateStoneRed", "rateStoneOrange")]
 public sealed record DataAfkRewardReadJson(
     int Time, int Gem, double rate_item, double rate_stone, double rate_gem, double rate_other, double rate_empty,
     string rate_item_string, string rate_stone_string)

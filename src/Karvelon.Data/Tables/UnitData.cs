@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Karvelon.Data.Tables.Import;
 
 namespace Karvelon.Data.Tables;
 
@@ -10,5 +11,6 @@ public sealed record UnitData(ImmutableArray<ImmutableArray<UnitStats>> Kinds)
 }
 
 /// <summary>A unit at one level. <c>Attack_speed</c> is the pause between its attacks, in seconds.</summary>
+[CarriedColumns("Level")]
 public sealed record UnitStats(
     double Hp, double SpeedMove, double Damage, double Def, double Attack_speed, double Critical_rate, double Critical_damage);

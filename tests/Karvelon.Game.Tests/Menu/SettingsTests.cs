@@ -59,7 +59,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(game.Data.player.googleId, ShownAccountId);
         game.Data.Wallet.AddDiamond(1);
         game.ClickEach("Backup/Save");
-        game.Until(() => game.Shows("Progreso guardado"));
+        UntilAnswered(() => game.Shows("Progreso guardado"));
 
         game.ClickEach("Backup/Log out", "Cancel", "Backup/Log out");
         Assert.True(game.Data.player.logInStore);
@@ -72,7 +72,7 @@ public sealed class SettingsTests : IDisposable
         game.StartInMenu().Click("Home/Profile");
         SignIn();
         game.ClickEach("Backup/Load");
-        game.Until(() => game.Scene.Index == (int)SceneIndex.Title);
+        UntilAnswered(() => game.Scene.Index == (int)SceneIndex.Title);
         Assert.Equal(diamonds + 1, game.Data.player.diamond);
     }
 
@@ -108,6 +108,18 @@ public sealed class SettingsTests : IDisposable
         game.ClickEach("Games service/Link");
         game.Type("ada");
         game.ClickEach("SignInDialog/Sign in");
-        game.Until(() => game.CanClick("Backup/Save"));
+        UntilAnswered(() => game.CanClick("Backup/Save"));
+    }
+
+    /// <summary>The backups are read and written on the real clock, not the game's, which a test runs far faster.</summary>
+    private void UntilAnswered(Func<bool> condition)
+    {
+        game.Until(() => condition() || Waited(), seconds: 100);
+
+        static bool Waited()
+        {
+            Thread.Sleep(2);
+            return false;
+        }
     }
 }

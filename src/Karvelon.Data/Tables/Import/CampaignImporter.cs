@@ -3,6 +3,7 @@ using System.Collections.Immutable;
 namespace Karvelon.Data.Tables.Import;
 
 /// <summary>A level as its chapter's file writes it, with each reward's parts joined by "_". A soul of "0" means none.</summary>
+[CarriedColumns("Level")]
 public sealed record LevelInfo(
     int Exp_user, int Gold, int Exp_hero, int Stamina, int Diamond, ImmutableArray<StarQuest> Quest, ImmutableArray<int> Count_quest,
     string First_reward, ImmutableArray<string> Second_reward, string Soul);

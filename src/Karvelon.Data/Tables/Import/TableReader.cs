@@ -1,4 +1,6 @@
+using System.Collections.Frozen;
 using System.Collections.Immutable;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -38,15 +40,33 @@ internal sealed class TableReader(string directory)
 
     private static T Parse<T>(JsonElement element)
     {
-        if (element.ValueKind == JsonValueKind.Object)
-        {
-            // A misspelt column would otherwise be read as missing, and an optional array as empty.
-            var columns = Options.GetTypeInfo(typeof(T)).Properties.Select(column => column.Name).ToHashSet();
-            if (element.EnumerateObject().Select(member => member.Name).FirstOrDefault(name => !columns.Contains(name)) is { } unknown)
-                throw new FormatException($"the column \"{unknown}\" is not one of the table's");
-        }
+        if (element.ValueKind != JsonValueKind.Object)
+            return HoldsNull(element) ? throw new FormatException("null is not a value") : element.Deserialize<T>(Options)!;
 
-        return HoldsNull(element) ? throw new FormatException("null is not a value") : element.Deserialize<T>(Options)!;
+        // A misspelt column would otherwise be read as missing, and an optional array as empty.
+        var members = element.EnumerateObject().ToList();
+        if (members.Select(member => member.Name).FirstOrDefault(name => !Columns<T>.Known.Contains(name)) is { } unknown)
+            throw new FormatException($"the column \"{unknown}\" is not one of the table's");
+        return members.Any(member => Columns<T>.Read.Contains(member.Name) && HoldsNull(member.Value))
+            ? throw new FormatException("null is not a value")
+            : element.Deserialize<T>(Options)!;
+    }
+
+    /// <summary>
+    /// The columns of a row: those that are read, those that the importer fills itself, and those that the files only carry, which
+    /// no rule reads.
+    /// </summary>
+    private static class Columns<T>
+    {
+        public static readonly FrozenSet<string> Read =
+            Options.GetTypeInfo(typeof(T)).Properties.Where(column => column.Get is not null).Select(column => column.Name).ToFrozenSet();
+
+        public static readonly FrozenSet<string> Known =
+        [
+            .. Read,
+            .. typeof(T).GetProperties().Select(property => property.Name),
+            .. typeof(T).GetCustomAttribute<CarriedColumnsAttribute>()?.Names ?? [],
+        ];
     }
 
     // The serialiser lets a null into an array of texts, where it would only be found in play.
