@@ -43,6 +43,9 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
     /// <summary>Active, under active parents, in a scene.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>The real time at which it last became live.</summary>
+    internal double LiveSince { get; private set; }
+
     public bool IsAttached => AttachedScene is not null;
 
     /// <summary>Children and components to add, for initialisers that also set properties.</summary>
@@ -244,6 +247,8 @@ public class Node(string name = "") : Behaviour, IEnumerable<Node>
             return false;
 
         IsLive = live;
+        if (live)
+            LiveSince = Time.RealNow;
         Snap();
         if (!live)
         {

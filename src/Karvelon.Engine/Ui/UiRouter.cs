@@ -5,6 +5,9 @@ public sealed class UiRouter
 {
     private const float DragThreshold = 8;
 
+    // About the quickest that a player sees something new and changes where the hand was going.
+    private const double SeeingSeconds = 0.3;
+
     // The centre first, then towards the corners, for a backdrop whose middle lies under a window.
     private static readonly Vector2[] Probes = [new(0.5f, 0.5f), new(0.5f, 0.92f), new(0.5f, 0.08f), new(0.08f, 0.5f), new(0.92f, 0.5f)];
 
@@ -48,6 +51,21 @@ public sealed class UiRouter
     /// <summary>Every control that a click would work now, without scrolling.</summary>
     public List<Control> Pressable() =>
         [.. Shown().OfType<Control>().Where(control => control is { Interactable: true, IsHittable: true } and not ScrollView)];
+
+    /// <summary>Whether something shown has only just appeared, and drops presses yet.</summary>
+    public bool IsSettling() => Shown().Any(widget => widget.WaitsToBeSeen && IsFresh(widget));
+
+    /// <summary>Whether the widget lies in one that has only just appeared, too lately for a press now to have been meant for it.</summary>
+    public bool IsSettling(Widget widget)
+    {
+        for (Node? node = widget; node is not null; node = node.Parent)
+        {
+            if (node is Widget { WaitsToBeSeen: true } appeared && IsFresh(appeared))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>What a player would find wrong with the texts: terms missing so far, and shown labels unpatched or too long.</summary>
     public List<string> TextProblems()
@@ -173,6 +191,8 @@ public sealed class UiRouter
         }
     }
 
+    private bool IsFresh(Widget widget) => stage.Time.RealNow - widget.LiveSince < SeeingSeconds;
+
     private bool IsTyping() => Focused is { IsHittable: true };
 
     private void MovePointer(Vector2 point)
@@ -198,6 +218,8 @@ public sealed class UiRouter
         // A cover or a dead button in a list still lets the list be dragged.
         var hit = HitTest(point);
         pressPoint = point;
+        if (hit is not null && IsSettling(hit))
+            return;
         if ((hit is Control { Interactable: true } control ? control : ListAround(hit)) is { } target)
             Press(ref heldByPointer, target, point);
     }
@@ -206,7 +228,7 @@ public sealed class UiRouter
     {
         if (key is Key.Enter or Key.Escape)
             Focus(null);
-        if ((FindBound(stage.Persistent.Ui, key) ?? FindBound(stage.Scenes.Current.Ui, key)) is { } control)
+        if ((FindBound(stage.Persistent.Ui, key) ?? FindBound(stage.Scenes.Current.Ui, key)) is { } control && !IsSettling(control))
             Press(ref heldByKey[(int)key], control, control.ScreenRect.Centre);
     }
 

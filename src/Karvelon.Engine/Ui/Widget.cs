@@ -55,6 +55,12 @@ public class Widget(string name = "") : Node(name)
     /// <summary>Catches the pointer, and so the keys, meant for whatever lies under it.</summary>
     public bool Blocks { get; set; }
 
+    /// <summary>
+    /// Drops the presses of its first moments on the screen, which a player aimed at what lay there before it:
+    /// for a pop-up, and whatever else appears unbidden. It still blocks them.
+    /// </summary>
+    public bool WaitsToBeSeen { get; set; }
+
     /// <summary>Children are neither seen nor hit outside the box.</summary>
     public bool Clips { get; set; }
 

@@ -37,6 +37,31 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_new_pop_up_takes_no_press_until_it_has_been_seen_nor_one_that_began_before_it()
+    {
+        var home = ui.Add(ui.Logging("Home"));
+        var popUp = ui.Add(new Widget { Blocks = true, WaitsToBeSeen = true, Active = false });
+        var close = popUp.Add(ui.Logging("Close", Key.Enter));
+
+        ui.Input.MovePointer(home.ScreenRect.Centre);
+        ui.Input.PressPointer();
+        ui.Step();
+        popUp.Active = true;
+        ui.Input.ReleasePointer();
+        ui.Step();
+        ui.Click(close);
+        ui.Tap(Key.Enter);
+        Assert.Equal(["Home down", "Home up"], ui.Log);
+        Assert.True(ui.Stage.Ui.IsSettling(close) && close.IsHittable);
+
+        ui.Step(20);
+        Assert.False(ui.Stage.Ui.IsSettling());
+        ui.Click(close);
+        ui.Tap(Key.Enter);
+        Assert.Equal(["Home down", "Home up", "Close down", "Close up", "Close click", "Close down", "Close up", "Close click"], ui.Log);
+    }
+
+    [Fact]
     public void A_key_does_nothing_while_a_cover_lies_on_its_button()
     {
         var cover = ui.Add(ui.Logging("Skill", Key.Digit1)).Add(new Widget { Blocks = true });

@@ -15,6 +15,9 @@ public sealed class Playtest : IDisposable
 {
     private static readonly Lazy<GameContent> Shipped = new(() => new GameContent(new Assets(Assets.ShippedRoot)));
 
+    // A little more than the interface lets a new pop-up wait before it takes presses.
+    private const float MostSecondsToSee = 0.4f;
+
     private readonly Random random;
 
     public Playtest(int seed = 1, int framesPerSecond = 60)
@@ -81,6 +84,8 @@ public sealed class Playtest : IDisposable
 
     public void Tap(Key key)
     {
+        for (var waited = 0f; Stage.Ui.IsSettling() && waited < MostSecondsToSee; waited += FrameSeconds)
+            Step();
         Stage.Input.Press(key);
         Step();
         Stage.Input.Release(key);
@@ -118,6 +123,10 @@ public sealed class Playtest : IDisposable
     public void Click(Widget widget)
     {
         widget.ScrollIntoView();
+
+        // What has only just appeared takes no press yet: a player would take a moment to see it.
+        for (var waited = 0f; (widget.HitPoint is null || Stage.Ui.IsSettling(widget)) && widget.IsLive && waited < MostSecondsToSee; waited += FrameSeconds)
+            Step();
         Click(widget.HitPoint ?? throw new PlaytestException($"\"{widget}\" is hidden or covered. {PressableNow()}"));
     }
 

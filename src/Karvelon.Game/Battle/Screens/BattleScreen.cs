@@ -7,7 +7,7 @@ namespace Karvelon.Game.Battle.Screens;
 /// <summary>A pop-up of the battle. <see cref="BattlePopups"/> shows it, and it sets itself up as it is enabled.</summary>
 public abstract class BattleScreen : Widget
 {
-    protected BattleScreen() => (Name, Blocks) = (GetType().Name, true);
+    protected BattleScreen() => (Name, Blocks, WaitsToBeSeen) = (GetType().Name, true, true);
 
     protected Gamecontroller Battle => Scene.Services.Get<Gamecontroller>();
 

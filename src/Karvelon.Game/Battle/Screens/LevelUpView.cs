@@ -17,7 +17,7 @@ public sealed class LevelUpView : Dimmer
     {
         Darkness = 0.9f;
         var button = new TextButton("Continue", ButtonLook.Primary) { Keys = [Key.Enter, Key.Space, Key.Escape], Clicked = close };
-        bouderInfo = new Entrance { Gap = 14, With = [new Panel { Height = Length.Auto, With = [levelText, stats] }, button] };
+        bouderInfo = new Entrance { Gap = 14, WaitsToBeSeen = true, With = [new Panel { Height = Length.Auto, With = [levelText, stats] }, button] };
         Add(crest);
         Add(portrait);
         Add(new Widget { Anchor = Anchor.Centre, Size = new(460, 390), Y = 158, With = [bouderInfo] });
