@@ -113,11 +113,14 @@ public sealed class InventoryTests : InventoryTestBase
         game.ClickItem(helm);
         game.ClickEach("Tabs/Stones", "Bulk sell", "Bag/Fuse");
         Assert.Equal((InventoryTab.Armor, true, false), (game.Inventory.currentTab, IsInfoOpen, game.CanClick("SellList/Sell")));
+        string[] heldBack = ["Tabs/Stones", "Bulk sell", "Bag/Fuse", "Auto equip"];
+        Assert.All(heldBack, path => Assert.False(game.CanClick(path), $"{path} looks as if it could be pressed"));
 
         game.ClickItem(rune);
         game.Until(() => IsInfoOpen);
         game.Click("ItemInfo/Equip");
         Assert.Equal((helm, rune), (Worn(HELM), Data.saveRune.Single()));
+        Assert.All(heldBack[..^1], path => Assert.True(game.CanClick(path), path));
     }
 
     [Theory]

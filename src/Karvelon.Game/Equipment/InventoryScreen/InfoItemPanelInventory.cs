@@ -33,12 +33,14 @@ public sealed class InfoItemPanelInventory : Widget, IClosable
         Active = true;
         view.DisplayInfoItem(Item, myInventoryPanel.currentHero);
         myInventoryPanel.DisplayMarks();
+        myInventoryPanel.CheckBtnActive();
     }
 
     public void CloseMe()
     {
         Active = false;
         myInventoryPanel.DisplayMarks();
+        myInventoryPanel.CheckBtnActive();
     }
 
     public void BtnLockItemInventory()

@@ -214,6 +214,10 @@ public sealed class InventoryPanel : PropertiesForPanel, IShopOrigin
         view.Hero.AutoEquip.Active = !selling && currentTab.HoldsEquipment();
         (bag.AddSlot.Active, bag.AddSlot.Interactable) = (currentTab.HoldsEquipment(), !selling);
         bag.Sell.Active = bag.Fuse.Active = !selling && currentTab != InventoryTab.Stones;
+
+        // What the open item or list refuses without a word looks dull meanwhile.
+        view.Hero.AutoEquip.Interactable = bag.Sell.Interactable = bag.Fuse.Interactable = !CanNotChangeTab;
+        bag.Tabs[(int)InventoryTab.Stones].Interactable = !CanNotChangeTab;
     }
 
     /// <summary>Brings the cells' marks up to date without sorting, which would move items from under the pointer.</summary>
