@@ -32,6 +32,7 @@ public sealed class GameHost : IDisposable
         Housekeeping.CollectBetweenScenes(Game.Stage);
         window.FocusLost += Game.Save;
         speaker = Speaker.Open(Game.Stage.Mixer);
+        Game.Stage.Mixer.IsHeard = speaker is not null;
         if (speaker is not null)
             assets.Sounds.WarmUp();
 

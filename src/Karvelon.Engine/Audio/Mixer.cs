@@ -18,6 +18,9 @@ public sealed class Mixer
     private readonly Limiter limiter = new();
     private readonly Lock gate = new();
 
+    /// <summary>Whether a device plays the mix. Its host says so when none was found, so that the game can tell the player.</summary>
+    public bool IsHeard { get; set; } = true;
+
     /// <summary>Raised on the game's thread for each clip that a source starts, whether or not anyone can hear it.</summary>
     public event Action<SoundClip>? Played;
 

@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Game.Combat;
 using Karvelon.Game.Services.Sound;
 using Karvelon.Game.Ui;
 using Karvelon.Tools.Play;
@@ -25,6 +26,26 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, game.Data.player.sound);
         Assert.Equal((false, true), (game.Find<Toggle>("ShowDamage").IsOn, game.Find<Toggle>("ShowHealth").IsOn));
         Assert.True(game.Shows("Bajos") && game.Shows("Español"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_a_sound_device_the_sound_settings_say_so_once(bool heard)
+    {
+        const string Silent = "No sound device was found";
+        int Saying(string words) => game.Stage.Ui.Shown().OfType<Label>().Count(label => label.Text.Contains(words, StringComparison.Ordinal));
+        game.Stage.Mixer.IsHeard = heard;
+
+        game.Click("Home/Settings");
+        Assert.Equal((heard ? 0 : 1, heard ? 1 : 0), (Saying(Silent), Saying("Blows, growls and clicks")));
+        Assert.Empty(game.Stage.Ui.TextProblems());
+
+        game.StartArena();
+        game.Battle.LoadUI(TypePopupIngame.Popup_Pause);
+        game.Advance(1);
+        Assert.Equal(heard ? 0 : 1, Saying(Silent));
+        Assert.Empty(game.Stage.Ui.TextProblems());
     }
 
     [Fact]

@@ -16,6 +16,11 @@ public sealed class HubViews : IViewSource
         Shot("stat-changes", game => game.Menu.DisplayListTextCompare(
             [new(-12, ListTextCompare.Damage), new(-140, ListTextCompare.Hp), new(0.5, ListTextCompare.CritRate)])),
         Shot("settings", game => game.Click("Home/Settings")),
+        Shot("settings-silent", game =>
+        {
+            game.Stage.Mixer.IsHeard = false;
+            game.Click("Home/Settings");
+        }),
         Shot("account", game => game.Click("Home/Profile")),
         Shot("account-linked", Link),
         Shot("log-out", game =>

@@ -21,10 +21,12 @@ public sealed class ResultViews : IViewSource
         }),
         After("results/defeat", TypePopupIngame.Popup_Defeat, 3),
         After("results/pause", TypePopupIngame.Popup_Pause, 1),
+        After("results/pause-silent", TypePopupIngame.Popup_Pause, 1, silent: true),
     ];
 
-    private static View After(string name, TypePopupIngame popup, float seconds, string? button = null) => new(name, game =>
+    private static View After(string name, TypePopupIngame popup, float seconds, string? button = null, bool silent = false) => new(name, game =>
     {
+        game.Stage.Mixer.IsHeard = !silent;
         game.UnlockGunner();
         game.StartLevel(new LevelId(0, 0, 0, 5));
         game.Battle.LoadUI(popup);

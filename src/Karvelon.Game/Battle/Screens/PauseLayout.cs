@@ -1,3 +1,4 @@
+using Karvelon.Game.Services.Sound;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Battle.Screens;
@@ -10,8 +11,12 @@ internal sealed class PauseLayout : PopUpFrame
         new Column { Skin = Skins.Inset, Padding = new(24, 16), Align = Anchor.Left, Gap = 10, With = [currentStage, Quests] },
         Volume("Music", "music", Music),
         Volume("Sound", "sound", Sound),
+        Silence,
         Buttons(Home, Restart, Resume),
     ];
+
+    /// <summary>Shown where there is no sound device, under the volumes that then change nothing.</summary>
+    public Label Silence { get; } = new(Styles.Note, SoundController.NoDeviceTerm) { Width = Length.Fill, Padding = new(24, 0), Wraps = true };
 
     public Label currentStage { get; } = new(Styles.Heading);
 

@@ -55,6 +55,7 @@ public sealed class UI_Pause : BattleScreen, IClosable
     protected override void OnEnable()
     {
         (view.Music.Value, view.Sound.Value) = ((float)this.Data.player.music, (float)this.Data.player.sound);
+        view.Silence.Active = !Stage.Mixer.IsHeard;
         view.currentStage.Phrase = Battle.Level.StageName();
         view.Quests.Show(Battle.Level);
     }

@@ -8,9 +8,10 @@ internal sealed class OptionsLayout : Column
     public OptionsLayout()
     {
         (Height, Gap) = (Length.Fill, 10);
+        soundCard = new SettingCard("sound", "Sound", "soundnote", soundSl);
         With =
         [
-            new SettingCard("sound", "Sound", "soundnote", soundSl),
+            soundCard,
             new SettingCard("music", "Music", "musicnote", musicSl),
             new SettingCard("sword", "Damage numbers", "damagenumbersnote", damageTG),
             new SettingCard("heart", "Health numbers", "healthnumbersnote", hpTG),
@@ -20,6 +21,9 @@ internal sealed class OptionsLayout : Column
     }
 
     public SliderBar soundSl { get; } = new("SoundVolume") { Width = 300 };
+
+    /// <summary>Its note says that nothing can be heard, where there is no sound device.</summary>
+    public SettingCard soundCard { get; }
     public SliderBar musicSl { get; } = new("MusicVolume") { Width = 300 };
     public Switch damageTG { get; } = new("ShowDamage");
     public Switch hpTG { get; } = new("ShowHealth");

@@ -27,6 +27,7 @@ internal sealed class OptionsTab : Widget
         (view.hpTG.IsOn, view.damageTG.IsOn) = (player.displayHpText, player.displayDmgText);
         view.languageDd.Selected = Localization.Languages.ToList().IndexOf(Stage.Localization.Language);
         view.graphicDd.Selected = player.currentGraphic;
+        view.soundCard.Note.Term = Stage.Mixer.IsHeard ? "soundnote" : SoundController.NoDeviceTerm;
     }
 
     private void ChangeValueSound(float volume)

@@ -7,6 +7,9 @@ public sealed class SoundController(Mixer mixer, SoundBank bank, DataController 
 {
     public const string Music = "music_menu";
 
+    /// <summary>What the sound settings say where no device plays them.</summary>
+    public const string NoDeviceTerm = "nosounddevice";
+
     private readonly IReadOnlyDictionary<soundGame, SoundClip> clips = bank.ClipsOf<soundGame>();
     private readonly IReadOnlyDictionary<ClickSound, SoundClip> clicks = bank.ClipsOf<ClickSound>();
     private readonly IReadOnlyDictionary<CardSound, SoundClip> cards = bank.ClipsOf<CardSound>();
