@@ -37,6 +37,9 @@ public sealed class PreferenceStore
     /// <summary>Raised with the reason when the disk refuses a write. What was stored before is still whole.</summary>
     public event Action<string>? WriteFailed;
 
+    /// <summary>Raised before each change that a flush makes on the disk, with its name: where a test may stop the process.</summary>
+    public event Action<string>? Stepping;
+
     /// <summary>A string, an integer or nothing.</summary>
     public object? this[string key] => values.GetValueOrDefault(key);
 
@@ -83,28 +86,61 @@ public sealed class PreferenceStore
         values[key] = value;
     }
 
+    /// <summary>
+    /// At every step the folder holds a whole file and, once there has been a save before, a whole backup: the backup is replaced
+    /// by a copy of the file before the file is replaced by the draft, each by a rename.
+    /// </summary>
     private void Write()
     {
-        var draft = folder[FileName + ".tmp"];
-        using (var file = File.Create(draft))
-        {
-            JsonSerializer.Serialize(file, values, Format);
-            file.Flush(flushToDisk: true);
-        }
+        var (file, backup, draft) = (folder[FileName], folder[BackupName], folder[FileName + ".tmp"]);
+        Step("draft");
+        WriteWhole(draft, stream => JsonSerializer.Serialize(stream, values, Format));
 
-        if (backupIsDamaged && File.Exists(folder[BackupName]))
-            File.Move(folder[BackupName], FreeNameAside());
+        if (backupIsDamaged && File.Exists(backup))
+        {
+            Step("set the damaged backup aside");
+            File.Move(backup, FreeNameAside());
+        }
         backupIsDamaged = false;
         if (cleared)
-            File.Delete(folder[BackupName]);
+        {
+            Step("forget the backup");
+            File.Delete(backup);
+        }
 
-        if (!File.Exists(folder[FileName]) || (cleared && fileIsGood))
-            File.Move(draft, folder[FileName], overwrite: true);
-        else
-            File.Replace(draft, folder[FileName], fileIsGood ? folder[BackupName] : FreeNameAside());
+        if (File.Exists(file) && fileIsGood && !cleared)
+        {
+            Step("copy the file");
+            var copy = backup + ".tmp";
+            WriteWhole(copy, stream =>
+            {
+                using var source = File.OpenRead(file);
+                source.CopyTo(stream);
+            });
+            Step("make the copy the backup");
+            File.Move(copy, backup, overwrite: true);
+        }
+        else if (File.Exists(file) && !fileIsGood)
+        {
+            Step("set the file aside");
+            File.Copy(file, FreeNameAside());
+        }
+
+        Step("make the draft the file");
+        File.Move(draft, file, overwrite: true);
+        Step("done");
         changed = cleared = false;
         fileIsGood = true;
     }
+
+    private static void WriteWhole(string path, Action<Stream> write)
+    {
+        using var stream = File.Create(path);
+        write(stream);
+        stream.Flush(flushToDisk: true);
+    }
+
+    private void Step(string name) => Stepping?.Invoke(name);
 
     private string FreeNameAside() =>
         Enumerable.Range(1, int.MaxValue).Select(n => folder[$"prefs.damaged-{n}.json"]).First(path => !File.Exists(path));
