@@ -77,12 +77,12 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     public bool IsPrepared(SpriteSheet sheet) =>
         entries.TryGetValue(sheet, out var known) && known.IsSpare ? Refresh(sheet).Ready is not null : Get(sheet) is not null;
 
-    /// <summary>A sheet with sprites whose atlas is on the card, with smaller copies or without.</summary>
-    public SpriteSheet? AnyReady(bool mipmapped)
+    /// <summary>A sheet with sprites whose atlas is on the card.</summary>
+    public SpriteSheet? AnyReady()
     {
         foreach (var (sheet, entry) in entries)
         {
-            if (entry.Ready is { IsPackedAway: false } && sheet.HasMipmaps == mipmapped && sheet.Sprites.Count > 0)
+            if (entry.Ready is { IsPackedAway: false } && sheet.Sprites.Count > 0)
                 return sheet;
         }
 

@@ -9,7 +9,7 @@ namespace Karvelon.Engine.Drawing;
 /// </summary>
 internal static class InkFilter
 {
-    private const string Library = TriangleStrip.Library;
+    private const string Library = Mesh.Library;
 
     /// <summary>The tint's alpha is left to the paint's colour.</summary>
     public static void Apply(Ink ink, SKPaint paint)

@@ -14,8 +14,10 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     // Letters are rasterised afresh for every size that they are shown at, so text that grows or shrinks is drawn at this many an octave.
     private const float TextScaleSteps = 24;
 
-    // The wedges drawn off the screen: one large enough to be sampled as it is, and one small enough to need the smaller copies.
-    private const float LargeWedge = 64, SmallWedge = 4;
+    // A wedge's straight edges fade out over this many window pixels.
+    private const float WedgeFeather = 1;
+
+    private const int OffScreenWedge = 16;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
@@ -23,13 +25,11 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     private static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Camera.PixelsPerUnit, -1 / Camera.PixelsPerUnit);
 
     private readonly AtlasCache atlases = new(context);
-    private readonly WedgeCache wedges = new();
     private readonly SKPaint paint = new();
     private readonly SKPaint pen = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly List<(Renderer Renderer, Matrix3x2 Matrix)> queue = [];
 
-    // By whether the sheet has smaller copies.
-    private readonly bool[] wedgesDrawn = new bool[2];
+    private bool isWedgeDrawn;
 
     private float pixelScale = 1;
 
@@ -158,7 +158,39 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
         Dip(Color.White.Faded(ink.Tint.A), ink);
         paint.Shader = atlas.ShaderOf(sprite, Smooth);
-        TriangleStrip.Draw(Canvas, edges, texels, paint);
+        Mesh.DrawStrip(Canvas, edges, texels, paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>
+    /// Stretches a sprite over an area as far as a share of a turn about its centre, clockwise from the top or, if negative, the
+    /// other way; a nine-slice is stretched whole. It is drawn as triangles, which cost what they cover: cut by a clip, the card
+    /// would first trace every pixel of the wedge into a mask of its own.
+    /// </summary>
+    public void DrawWedge(Sprite sprite, Rect area, float turn, Ink ink)
+    {
+        if (Math.Abs(turn) >= 1)
+        {
+            Draw(sprite, area, ink);
+            return;
+        }
+
+        if (turn == 0 || ink.Tint.A * Opacity <= 0 || area.Width <= 0 || area.Height <= 0 || atlases.Get(sprite.Sheet) is not { } atlas)
+            return;
+
+        Span<Vector2> corners = stackalloc Vector2[Wedge.MostCorners];
+        Span<Vector2> texels = stackalloc Vector2[Wedge.MostCorners];
+        Span<uint> colors = stackalloc uint[Wedge.MostCorners];
+        var pixel = 1 / (pixelScale * MathF.Sqrt(Math.Abs(Transform.GetDeterminant())));
+        var count = Wedge.Build(area, turn, WedgeFeather * pixel, corners, colors);
+        var whole = atlas[sprite].Area;
+        var (origin, size) = (new Vector2(whole.Left, whole.Top), new Vector2(whole.Width, whole.Height));
+        for (var i = 0; i < count; i++)
+            texels[i] = origin + (corners[i] - area.Min) / area.Size * size;
+
+        Dip(Color.White.Faded(ink.Tint.A), ink);
+        paint.Shader = atlas.ShaderOf(sprite, Smooth);
+        Mesh.DrawTriangles(Canvas, corners[..count], texels[..count], colors[..count], paint);
         paint.Shader = null;
     }
 
@@ -198,18 +230,6 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     {
         Canvas.Save();
         Canvas.ClipRect(ToSkia(area));
-    }
-
-    /// <summary>
-    /// Like <see cref="PushClip"/>, for a share of a turn about the area's centre, clockwise from the top or, if negative, the other way.
-    /// </summary>
-    public void PushWedgeClip(Rect area, float turn)
-    {
-        var outer = Transform;
-        Canvas.Save();
-        Transform = Maths.Transform(area.Centre, 0, area.Size with { X = float.CopySign(area.Width, turn) }) * outer;
-        Canvas.ClipPath(wedges.Get(Math.Abs(turn)), antialias: true);
-        Transform = outer;
     }
 
     public void PopClip()
@@ -260,7 +280,6 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     public void Dispose()
     {
         atlases.Dispose();
-        wedges.Dispose();
         paint.Dispose();
         pen.Dispose();
     }
@@ -286,41 +305,23 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         new(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
 
     /// <summary>
-    /// The first wedge that a painter clips with has the card build the programs that trace a curve into its atlas of clips and
-    /// draw through it, which takes a software renderer a tenth of a second. A wedge first shows in the middle of a fight, so one is
-    /// drawn where nobody sees it, from each kind of sheet, once one is ready.
+    /// The first wedge that a painter draws has the card build the program that draws textured triangles in colours, which takes a
+    /// software renderer a tenth of a second. A wedge first shows in the middle of a fight, so one is drawn where nobody sees it,
+    /// once a sheet is ready.
     /// </summary>
     internal void DrawWedgesOffScreen()
     {
-        if (context is null || Array.TrueForAll(wedgesDrawn, drawn => drawn))
+        if (context is null || isWedgeDrawn || atlases.AnyReady() is not { } sheet)
             return;
 
-        var (transform, opacity) = (Transform, Opacity);
-        Opacity = 1;
-        for (var kind = 0; kind < wedgesDrawn.Length; kind++)
-        {
-            if (wedgesDrawn[kind] || atlases.AnyReady(mipmapped: kind == 1) is not { } sheet)
-                continue;
-
-            wedgesDrawn[kind] = true;
-            var info = new SKImageInfo((int)LargeWedge, (int)LargeWedge, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(context, false, info, 0, GRSurfaceOrigin.BottomLeft);
-            var shown = Canvas;
-            Canvas = surface.Canvas;
-            Transform = Matrix3x2.Identity;
-            foreach (var size in (ReadOnlySpan<float>)[LargeWedge, SmallWedge])
-            {
-                var area = new Rect(0, 0, size, size);
-                PushWedgeClip(area, -0.4f);
-                DrawPart(sheet.Sprites[0], new Rect(0, 0, 1, 1), area, WedgeInk);
-                PopClip();
-            }
-
-            surface.Flush();
-            Canvas = shown;
-        }
-
-        (Transform, Opacity) = (transform, opacity);
+        isWedgeDrawn = true;
+        var (shown, transform, opacity) = (Canvas, Transform, Opacity);
+        var info = new SKImageInfo(OffScreenWedge, OffScreenWedge, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(context, false, info, 0, GRSurfaceOrigin.BottomLeft);
+        (Canvas, Transform, Opacity) = (surface.Canvas, Matrix3x2.Identity, 1);
+        DrawWedge(sheet.Sprites[0], new Rect(0, 0, OffScreenWedge, OffScreenWedge), -0.4f, WedgeInk);
+        surface.Flush();
+        (Canvas, Transform, Opacity) = (shown, transform, opacity);
     }
 
     private void Dip(Color color, Ink ink)

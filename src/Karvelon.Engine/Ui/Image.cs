@@ -67,7 +67,7 @@ public class Image : Widget
         if (Fill >= 1)
             painter.Draw(sprite, area, ink);
         else if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
-            DrawWedge(painter, sprite, area, ink);
+            painter.DrawWedge(sprite, area, FillMode == FillMode.Clockwise ? Fill : -Fill, ink);
         else
             DrawStrip(painter, sprite, area, ink);
     }
@@ -94,13 +94,6 @@ public class Image : Widget
         var ratio = Inner.Size / picture.Bounds.Size;
         var scale = Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
         return Rect.Around(Inner.Centre, picture.Bounds.Size * scale);
-    }
-
-    private void DrawWedge(Painter painter, Sprite picture, Rect area, Ink ink)
-    {
-        painter.PushWedgeClip(area, FillMode == FillMode.Clockwise ? Fill : -Fill);
-        painter.Draw(picture, area, ink);
-        painter.PopClip();
     }
 
     private void DrawStrip(Painter painter, Sprite picture, Rect area, Ink ink)

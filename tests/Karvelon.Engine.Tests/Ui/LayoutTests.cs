@@ -69,6 +69,28 @@ public sealed class LayoutTests
         Assert.Equal(quarters, string.Concat(lit));
     }
 
+    [Theory]
+    [InlineData(FillMode.Clockwise, 0.3f, 1)]
+    [InlineData(FillMode.Anticlockwise, 0.3f, -1)]
+    [InlineData(FillMode.Clockwise, 0.86f, 1)]
+    [InlineData(FillMode.Anticlockwise, 0.05f, -1)]
+    public void A_wedge_ends_where_its_share_of_a_turn_does(FillMode mode, float fill, int sense)
+    {
+        ui.Add(new Image("ui/marks/disc", 200) { FillMode = mode, Fill = fill });
+        using var snapshot = new Snapshot(200, 200);
+        ui.Stage.Draw(snapshot.Painter);
+
+        // Around a ring, clockwise from the top, leaving out a few degrees either side of the two edges.
+        for (var degrees = 0; degrees < 360; degrees += 3)
+        {
+            var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+            var (x, y) = ((int)MathF.Round(100 + 60 * sin * sense), (int)MathF.Round(100 - 60 * cos));
+            var edge = Math.Min(Math.Min(degrees, 360 - degrees), Math.Abs(degrees - fill * 360));
+            if (edge > 3)
+                Assert.True(snapshot.PixelAt(x, y).Red >= 200 == degrees < fill * 360, $"at {degrees} degrees");
+        }
+    }
+
     [Fact]
     public void A_world_view_draws_its_things_in_units_about_its_own_origin()
     {
