@@ -15,11 +15,8 @@ public static class TitleScene
         stage.Scenes.Register((int)SceneIndex.Title, BuildTitle);
     }
 
-    private static void BuildBoot(Scene scene)
-    {
-        scene.Stage.Services.Get<Curtain>().CloseAtOnce();
-        scene.Stage.Scenes.Load((int)SceneIndex.Title);
-    }
+    // The boot scene shows the window's own black, so the title comes out of it at once, with no curtain to open.
+    private static void BuildBoot(Scene scene) => scene.Stage.Scenes.Load((int)SceneIndex.Title);
 
     private static void BuildTitle(Scene scene)
     {

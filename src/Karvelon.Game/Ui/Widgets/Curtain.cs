@@ -13,9 +13,9 @@ public sealed class Curtain() : Widget(nameof(Curtain))
 
     public bool IsClosed => Background.A >= 1;
 
-    public void Close() => isClosing = true;
+    public bool IsOpen => Background.A <= 0;
 
-    public void CloseAtOnce() => (isClosing, Background) = (true, Palette.Night);
+    public void Close() => isClosing = true;
 
     protected override void Awake() => Stage.Scenes.Changing += () => isClosing = false;
 
