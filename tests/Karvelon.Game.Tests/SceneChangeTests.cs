@@ -11,10 +11,14 @@ public sealed class SceneChangeTests : IDisposable
     [Fact]
     public void The_loading_screen_stays_long_enough_to_be_seen_and_scenes_swap_in_the_dark()
     {
+        // Out of the boot scene's black, the title shows at once.
         game.Boot();
-        game.Advance(1);
-        var (title, curtain, shown) = (game.Scene, game.Stage.Services.Get<Curtain>(), game.Stage.Time.RealNow);
+        game.Until(() => game.Scene.Index == (int)SceneIndex.Title);
+        var curtain = game.Stage.Services.Get<Curtain>();
         Assert.Equal(0, curtain.Background.A);
+
+        game.Advance(1);
+        var (title, shown) = (game.Scene, game.Stage.Time.RealNow);
 
         LoadingPanel.Show(title.Ui, SceneIndex.Title);
         game.Until(() => game.Scene != title);
@@ -23,6 +27,23 @@ public sealed class SceneChangeTests : IDisposable
 
         game.Advance(0.3f);
         Assert.Equal(0, curtain.Background.A);
+    }
+
+    [Fact]
+    public void A_change_of_scene_is_saved_while_it_loads_and_not_in_the_frame_that_builds_the_next()
+    {
+        game.StartInMenu();
+        var menu = game.Scene;
+        game.Data.Wallet.AddGold(12345);
+        LoadingPanel.Show(menu.Ui, SceneIndex.Battle);
+        var savedBeforeTheSwap = false;
+        while (game.Scene == menu)
+        {
+            savedBeforeTheSwap |= File.ReadAllText(game.Folder[PreferenceStore.FileName]).Contains($"{game.Data.Wallet.GetGold()}");
+            game.Step();
+        }
+
+        Assert.True(savedBeforeTheSwap);
     }
 
     [Fact]
