@@ -65,17 +65,21 @@ public sealed class Gamecontroller : Node, IBattle
 
     public void DailyQuest(KillEvent typeQuest, int values)
     {
-        (Quest Quest, Achievement? Achievement) counts = typeQuest switch
+        (Quest Quest, Achievement? Achievement)? counts = typeQuest switch
         {
             KillEvent.Enemy => (Quest.KillEnemies, Achievement.KillEnemies),
             KillEvent.Boss => (Quest.KillBosses, Achievement.KillBosses),
             KillEvent.RangedEnemy => (Quest.KillRangedEnemies, Achievement.KillRangedEnemies),
             KillEvent.BySkill => (Quest.KillWithSkills, null),
-            _ => (Quest.KillWithAttacks, null),
+            KillEvent.ByAttack => (Quest.KillWithAttacks, null),
+            _ => null,
         };
-        this.Data.Quests.DoDailyQuest(counts.Quest, values);
-        if (counts.Achievement is { } achievement)
-            this.Data.Quests.DoAchievment(achievement, values);
+        if (counts is not var (quest, achievement))
+            return;
+
+        this.Data.Quests.DoDailyQuest(quest, values);
+        if (achievement is { } counted)
+            this.Data.Quests.DoAchievment(counted, values);
     }
 
     /// <summary>Hides the interface and opens a pop-up. Once the battle is decided, only the level-ups still open.</summary>

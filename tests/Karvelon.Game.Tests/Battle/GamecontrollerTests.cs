@@ -116,14 +116,17 @@ public sealed class GamecontrollerTests : IDisposable
     [InlineData(KillEvent.RangedEnemy, DailyQuest.KillRangedEnemies, Achievement.KillRangedEnemies)]
     [InlineData(KillEvent.BySkill, DailyQuest.KillWithSkills, null)]
     [InlineData(KillEvent.ByAttack, DailyQuest.KillWithAttacks, null)]
-    public void A_kill_advances_its_own_quest_and_achievement(KillEvent kill, DailyQuest quest, Achievement? achievement)
+    [InlineData((KillEvent)6, null, null)]
+    [InlineData((KillEvent)(-1), null, null)]
+    public void A_kill_advances_its_own_quest_and_achievement(KillEvent kill, DailyQuest? quest, Achievement? achievement)
     {
         play.StartArena();
-        var slot = new SaveDailyQuest.InfoDailyQuest { index = quest, maxProcess = 9 };
-        play.Data.saveDailyQuest.infoDailyQuest = [slot];
+        var slots = Enum.GetValues<DailyQuest>().Select(each => new SaveDailyQuest.InfoDailyQuest { index = each, maxProcess = 9 }).ToList();
+        play.Data.saveDailyQuest.infoDailyQuest = slots;
         play.Battle.DailyQuest(kill, 2);
 
-        Assert.Equal(2, slot.currentProcess);
+        Assert.Equal(quest is { } advanced ? [advanced] : [], slots.Where(slot => slot.currentProcess > 0).Select(slot => slot.index));
+        Assert.Equal(quest is null ? 0 : 2, slots.Sum(slot => slot.currentProcess));
         Assert.Equal(
             achievement is { } counted ? [counted] : [],
             Enum.GetValues<Achievement>().Where(each => play.Data.saveAchievment[(int)each].currentProcess > 0));
