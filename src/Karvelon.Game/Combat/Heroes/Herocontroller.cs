@@ -122,13 +122,16 @@ public abstract class Herocontroller : Node
             Combo.EndStep();
             Movement.Jump();
         }
+        else if (button.Skill() is { } skill)
+        {
+            if (!KeepsComboThrough(skill))
+                Combo.ResetComboAtk();
+            Skills.Start(skill);
+        }
         else
         {
             Combo.ResetComboAtk();
-            if (button.Skill() is { } skill)
-                Skills.Start(skill);
-            else
-                Dash.Flash();
+            Dash.Flash();
         }
     }
 
@@ -199,6 +202,9 @@ public abstract class Herocontroller : Node
         Dash.StopFlash();
         Movement.Reset();
     }
+
+    /// <summary>Whether a combo that is running goes on after this skill, rather than ending as it starts.</summary>
+    internal virtual bool KeepsComboThrough(int skill) => false;
 
     /// <summary>It starts to walk on the ground.</summary>
     internal virtual void SetOff() { }

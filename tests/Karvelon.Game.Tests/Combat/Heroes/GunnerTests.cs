@@ -75,6 +75,62 @@ public sealed class GunnerTests
         Assert.Equal(4, states.Count(state => state.StartsWith("airShot", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(Key.Digit4, 2)]
+    [InlineData(Key.Digit5, 0)]
+    [InlineData(Key.L, 0)]
+    public void Only_her_fourth_skill_leaves_a_combo_running_and_she_is_soon_free_after_either(Key key, int stepKept)
+    {
+        using var play = With(Gunner);
+        play.Stage.Input.Press(Key.J);
+        play.Until(() => play.Hero.Animator.GetInt("indexAttack") == 2);
+        play.Stage.Input.Release(Key.J);
+
+        play.Tap(key);
+        Assert.Equal(stepKept, play.Hero.Animator.GetInt("indexAttack"));
+        play.UntilIdle();
+
+        var start = play.Hero.X;
+        play.Hold(Key.D, 0.3f);
+        Assert.True(play.Hero.X > start + 1);
+    }
+
+    [Fact]
+    public void Her_strike_down_from_the_air_keeps_the_way_of_the_throw_before_it()
+    {
+        using var play = With(Gunner);
+        var (relay, body) = ((SetkeyHero2)play.Hero.Skeleton.Handlers!, play.Hero.Body);
+
+        relay.SetForceAttackJump(3);
+        Assert.Equal(new Vector2(0, -15), body.Velocity);
+        relay.SetForceAttackJump(2);
+        Assert.Equal(new Vector2(-9, 15), body.Velocity);
+        play.Hero.Facing = -1;
+        relay.SetForceAttackJump(3);
+        Assert.Equal(new Vector2(-9, -15), body.Velocity);
+    }
+
+    [Theory]
+    [InlineData(0, 2.5f)]
+    [InlineData(1, -2.5f)]
+    [InlineData(2, null)]
+    public void The_hop_of_her_dash_attack_goes_forward_or_back_and_an_unknown_one_only_ends_the_push(int type, float? drift)
+    {
+        using var play = With(Gunner);
+        var (relay, body) = ((SetkeyHero2)play.Hero.Skeleton.Handlers!, play.Hero.Body);
+        play.Tap(Key.L);
+        play.Step();
+
+        relay.SetForceAttackFlash(type);
+        var left = body.Velocity;
+        if (drift is { } forward)
+            Assert.Equal(new Vector2(forward, 15), left);
+        play.Step();
+
+        Assert.Equal(drift is null ? 0 : 15, left.Y);
+        Assert.True(Math.Abs(body.Velocity.X) <= Math.Abs(left.X));
+    }
+
     [Fact]
     public void Her_rockets_clear_a_gate_at_her_back()
     {

@@ -7,11 +7,16 @@ public sealed class Hero2 : Herocontroller
 {
     private const int ComboVariants = 2;
 
+    // The fourth skill cuts into her shots without ending the combo: its step plays again once the skill is over.
+    private const int ComboKeepingSkill = 3;
+
     public Hero2() : base(HeroKind.Gunner, static hero => new SetkeyHero2((Hero2)hero)) => Dash = new HoppingDash(this);
 
     internal override HoppingDash Dash { get; }
 
     internal override bool SteersInAir => Combo.indexAttack < Combo.AirSteps;
+
+    internal override bool KeepsComboThrough(int skill) => skill == ComboKeepingSkill;
 
     /// <summary>Draws which of the ground combos comes next.</summary>
     public void RanTypeAttack() => Animator.Set(Param.ComboVariant, Stage.Random.Range(1, ComboVariants + 1));

@@ -17,10 +17,12 @@ internal sealed class HoppingDash(Hero2 hero) : Dash(hero, seconds: 0.5f)
         Hero.Body.GravityScale = Movement.Gravity;
     }
 
-    public void Hop(bool forward)
+    /// <param name="way">1 forward, -1 back, 0 no hop at all.</param>
+    public void Hop(int way)
     {
         timeFlash = 0;
-        Hero.Movement.Leap(forward ? HopDrift : -HopDrift, HopSpeed);
+        if (way != 0)
+            Hero.Movement.Leap(way * HopDrift, HopSpeed);
     }
 
     /// <summary>The dash's clip is over.</summary>

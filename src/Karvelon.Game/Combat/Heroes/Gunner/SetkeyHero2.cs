@@ -15,6 +15,9 @@ public sealed class SetkeyHero2(Hero2 hero) : HeroRelay(hero)
 
     private readonly Guns guns = new(hero);
 
+    // The sideways speed of the last throw up and back, which the strike down from there keeps whichever way she now faces.
+    private float recoil;
+
     public void InssBullet(Volley type) => guns.Fire(type);
 
     public void InssRocket(int indexSpawn) => guns.Launch(indexSpawn);
@@ -32,15 +35,19 @@ public sealed class SetkeyHero2(Hero2 hero) : HeroRelay(hero)
     /// <summary>0 and 1 hold her up; 2 throws her up and back, and anything else strikes down from there.</summary>
     public void SetForceAttackJump(int type)
     {
-        var (forward, up) = type switch { 0 => (0, 6), 1 => (0, 5), 2 => (-RecoilSpeed, 15), _ => (-RecoilSpeed, -15) };
-        hero.Movement.Leap(forward, up);
+        if (type == 2)
+            recoil = -RecoilSpeed * hero.Facing;
+
+        var (across, up) = type switch { 0 => (0, 6), 1 => (0, 5), 2 => (recoil, 15), _ => (recoil, -15f) };
+        hero.Movement.Leap(across * hero.Facing, up);
     }
 
     public void SetEndAttackJump() => hero.Combo.EndStep();
 
     public void SetFlash_attack() => hero.Dash.Finish();
 
-    public void SetForceAttackFlash(int type) => hero.Dash.Hop(forward: type == 0);
+    /// <summary>The dash attack's hop: 0 forward, 1 back, and anything else only ends the dash's push.</summary>
+    public void SetForceAttackFlash(int type) => hero.Dash.Hop(type switch { 0 => 1, 1 => -1, _ => 0 });
 
     public void SetBox_skill1() => hero.Weapons.Open(DamageKind.Skill1, AttackFamily.Launching);
 
