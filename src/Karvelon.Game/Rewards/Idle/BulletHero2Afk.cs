@@ -21,7 +21,7 @@ public sealed class BulletHero2Afk() : GunnerShot("Bullet", "Bullet")
     protected override void Stop()
     {
         Scale *= FlashScale;
-        Burst(Size);
+        Burst();
     }
 
     protected override void Update()

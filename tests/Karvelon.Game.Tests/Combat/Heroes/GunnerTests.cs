@@ -1,5 +1,6 @@
 using Karvelon.Game.Combat;
 using Karvelon.Game.Combat.Heroes.Gunner;
+using Karvelon.Game.Combat.Pools;
 using Karvelon.Tools.Play;
 using static Karvelon.Game.Tests.Combat.Heroes.Sparring;
 
@@ -57,6 +58,29 @@ public sealed class GunnerTests
         play.UntilIdle();
         Assert.Equal(-1, play.Hero.Facing);
         play.Until(() => Bullets(play).Count == 0, seconds: 1.5f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_grenade_or_a_rocket_that_bursts_beside_an_enemy_only_shows_its_burst(bool rocket)
+    {
+        using var play = With(Gunner);
+        var dummy = play.Dummy(6);
+        var units = play.Scene.Services.Get<ObjectPoolManagerHaveScript>();
+        var burst = new Vector2(dummy.Figure.boxHit.Bounds.Min.X - 1, 0.5f);
+
+        // The rocket dives into the floor there.
+        GunnerShot shot = rocket
+            ? units.SpawnUnit<Rocket_hero2>(UnitPool.GunnerRocket, burst + Vector2.UnitY)
+            : units.SpawnUnit<BulletHero2>(UnitPool.GunnerBullet, burst);
+        if (shot is Rocket_hero2 flying)
+            flying.Rocket_Hero2([burst + Vector2.UnitY, burst - 2 * Vector2.UnitY], skin: null);
+        else
+            ((BulletHero2)shot).Bullet_Hero2(Volley.Grenades, Vector2.Zero, skin: null);
+        play.Until(() => !shot.Active, seconds: 3);
+
+        Assert.Equal(dummy.totalHealth, dummy.currentHealth);
     }
 
     [Fact]

@@ -12,7 +12,6 @@ public sealed class BulletHero2() : GunnerShot("Bullet", OrdinaryBox)
 
     private const float FlightSeconds = 0.5f;
     private const float GrenadeGravity = 5;
-    private const float BlastSize = 2.4f;
 
     // Tall, so that a shot from the shoulder does not pass over a low enemy.
     private static readonly Vector2 BulletSize = new(0.7f, 1.2f);
@@ -39,7 +38,7 @@ public sealed class BulletHero2() : GunnerShot("Bullet", OrdinaryBox)
     protected override void Stop()
     {
         if (Bursts)
-            Burst(type == Volley.Grenades ? new Vector2(BlastSize) : BulletSize);
+            Burst();
         else
             FalseObj();
     }

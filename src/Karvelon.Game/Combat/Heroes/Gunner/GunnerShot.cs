@@ -6,17 +6,14 @@ namespace Karvelon.Game.Combat.Heroes.Gunner;
 public abstract class GunnerShot : UnitParent
 {
     private const float BurstSeconds = 0.5f;
-    private const float BlastSeconds = 0.1f;
 
     private readonly Skeleton skeleton;
-    private readonly TimedCall harmless;
 
     protected GunnerShot(string name, string boxName) : base(name)
     {
         Body = Add(new Body { GravityScale = 0 });
         skeleton = Add(new Skeleton("heroes/gunner-shot") { Order = DrawOrder.Shot });
         Box = Add(new Collider(boxName) { Layer = Layers.HeroShot, Tag = BoxNames.Hero2Attack, IsTrigger = true });
-        harmless = new TimedCall(this, () => Box.Active = false);
     }
 
     protected Body Body { get; }
@@ -33,14 +30,13 @@ public abstract class GunnerShot : UnitParent
         skeleton.Play(clip);
     }
 
-    /// <summary>The box swells for a moment. An enemy that it is already touching is not hit again.</summary>
-    protected void Burst(Vector2 size)
+    /// <summary>It stops where it is and shows its burst, which hits nothing: what it hit, it hit on its way.</summary>
+    protected void Burst()
     {
         HasBurst = true;
         (Body.Velocity, Body.GravityScale) = (Vector2.Zero, 0);
         (Y, Rotation) = (Math.Max(Y, 0), 0);
-        Box.Size = size;
-        harmless.Start(BlastSeconds);
+        Box.Active = false;
         skeleton.Play("demo_flashAttack");
         LeaveAfter(BurstSeconds);
     }

@@ -5,7 +5,6 @@ public sealed class Rocket_hero2 : GunnerShot
 {
     private const float FlightSeconds = 2;
     private const float RocketSize = 1.2f;
-    private const float BlastSize = 3;
 
     private readonly PathTween flight;
 
@@ -24,5 +23,5 @@ public sealed class Rocket_hero2 : GunnerShot
         FinishTween();
     }
 
-    private void FinishTween() => Burst(new Vector2(BlastSize));
+    private void FinishTween() => Burst();
 }
