@@ -31,13 +31,17 @@ public static class Layers
     /// <summary>The flyer's one trigger, which both takes hits and deals them.</summary>
     public const int Flyer = 20;
 
+    /// <summary>A boss's body, which takes hits and hurts whoever touches it.</summary>
+    public const int BossBody = 21;
+
     public static void Install(PhysicsWorld physics)
     {
         physics.Meet(Ground, HeroBody, EnemyBody, HeroShot, EnemyShot, Feeler);
         physics.Meet(PointLock, HeroBody, EnemyBody, HeroShot, EnemyShot, Feeler);
         physics.Meet(Marker, HeroBody);
-        physics.Meet(HeroHurt, EnemyAttack, EnemyShot, Flyer);
+        physics.Meet(HeroHurt, EnemyAttack, EnemyShot, Flyer, BossBody);
         physics.Meet(EnemyHurt, HeroAttack, HeroShot);
         physics.Meet(Flyer, HeroAttack, HeroShot);
+        physics.Meet(BossBody, HeroAttack, HeroShot);
     }
 }

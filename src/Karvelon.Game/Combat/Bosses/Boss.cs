@@ -27,7 +27,7 @@ public abstract class Boss : Foe
     private int strikesPlaced;
 
     /// <param name="attackPools">Everything that it sends out, and that dies with it.</param>
-    protected Boss(string rig, params UnitPool[] attackPools) : base(rig, DrawOrder.Boss)
+    protected Boss(string rig, params UnitPool[] attackPools) : base(rig, DrawOrder.Boss, Layers.BossBody)
     {
         this.attackPools = attackPools;
         ri2d = Add(new Body { GravityScale = 0 });

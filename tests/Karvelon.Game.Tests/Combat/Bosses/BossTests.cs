@@ -53,18 +53,33 @@ public sealed class BossTests
     [Theory]
     [InlineData(Wyrm, BossAttack.First, 1)]
     [InlineData(Wyrm, BossAttack.Second, 1.4)]
+    [InlineData(Wyrm, BossAttack.Third, 1.8)]
+    [InlineData(Idol, BossAttack.First, 1)]
+    [InlineData(Idol, BossAttack.Second, 1.4)]
     [InlineData(Idol, BossAttack.Third, 1.8)]
-    public void Jumping_into_its_horns_sends_the_hero_flying_left_at_the_price_of_the_last_attack(int type, BossAttack last, double price)
+    public void Walking_into_its_body_or_jumping_into_its_horns_costs_the_price_of_the_last_attack(int type, BossAttack last, double price)
     {
         using var play = Duel(type, out var boss);
         play.Await(boss, last, away: 12.7f);
         play.Until(() => !boss.isAttack);
-        play.MoveHero(boss.X - 2);
-        play.Tap(Key.K);
-        Assert.Equal(0, play.Loss(boss, () => play.Advance(0.38f)));
 
+        // Stunned, it draws no new attack for a while.
+        play.WoundTo(boss, 0.65f);
+        play.MoveHero(boss.X - 4.5f);
+        Assert.Equal(price, play.Loss(boss, () => play.Hold(Key.D, 0.4f)));
+        Assert.True(play.Hero.isThrownaway && play.Hero.X < boss.X - 1);
+
+        // Standing in it costs no more, until the hero jumps into its horns as it gets up.
+        play.Until(() => play.Hero.IsFree);
+        Assert.Equal(0, play.Loss(boss, () =>
+        {
+            play.Hold(Key.D, 0.5f);
+            play.Until(() => boss.Animator.IsIn("idle"), seconds: 6);
+        }));
+        play.Tap(Key.K);
+        play.Advance(0.38f);
         Assert.Equal(price, play.Loss(boss, () => play.Hold(Key.K, 0.4f)));
-        Assert.True(play.Hero.isFaraway && play.Hero.X < boss.X - 5);
+        Assert.True(play.Hero.isFaraway && play.Hero.X < boss.X - 5 && !boss.isAttack);
     }
 
     [Fact]
