@@ -1,4 +1,5 @@
 using Karvelon.Data;
+using Karvelon.Game.Combat.Enemies;
 using Karvelon.Game.Combat.Heroes;
 using Karvelon.Tools.Play;
 
@@ -77,6 +78,37 @@ public sealed class RandomInputTests
             Assert.True(CanAct(play));
             Assert.Equal((4, false, false), (play.Hero.Body.GravityScale, play.Hero.Skeleton.AfterImages, play.Scene.Camera.IsWaiting));
         }
+    }
+
+    [Fact]
+    public void After_presses_and_swaps_over_two_levels_a_hero_left_alone_walks_within_six_seconds()
+    {
+        using var play = new Playtest(seed: 11);
+        var dice = new Random(11);
+        var heroes = new HashSet<string>();
+        play.UnlockGunner();
+        play.Data.saveHero.ForEach(hero => hero.hpHero = 1e9);
+        play.Data.saveSkill.ForEach(skills => skills.infoSaveSkill.ForEach(skill => skill.Unlock()));
+
+        foreach (var level in LevelId.All.Take(2))
+        {
+            play.StartLevel(level);
+            for (var bout = 0; bout < 120; bout++)
+            {
+                Hammer(play, dice, mostPresses: 40, pauses: false);
+                play.Scene.World.Descendants().OfType<Foe>().Where(foe => foe.Active).ToList().ForEach(foe => foe.Active = false);
+                play.Until(() => CanAct(play), Patience);
+
+                // Away from the nearer end of the view, so that no gate is in the way.
+                var (start, key) = (play.Hero.X, play.Hero.X > play.Scene.Camera.X ? Key.A : Key.D);
+                heroes.Add(play.Hero.Name);
+                play.Stage.Input.Press(key);
+                play.Until(() => Math.Abs(play.Hero.X - start) > 0.5f, seconds: 6);
+                play.Stage.Input.Release(key);
+            }
+        }
+
+        Assert.Equal(2, heroes.Count);
     }
 
     private static bool InBattle(Playtest play) => play.Scene.Index == (int)SceneIndex.Battle;
