@@ -11,7 +11,12 @@ public abstract class HeroRelay(Herocontroller hero)
 
     public void SetEndBoxAttack() => Hero.Weapons.CloseAll();
 
-    public void ShakeComboAttack(int levelShake) => Hero.Scene.Camera.Shake(Shakes.Preset(levelShake));
+    /// <summary>0 shakes the camera lightly and 1 heavily; any other number not at all.</summary>
+    public void ShakeComboAttack(int levelShake)
+    {
+        if (levelShake is 0 or 1)
+            Hero.Scene.Camera.Shake(Shakes.Preset(levelShake));
+    }
 
     public void Blackmask_Off() => Hero.Scene.Services.Get<ISkillDimmer>().Blackmask_Off();
 

@@ -118,4 +118,23 @@ public sealed class MeleeTests
         Assert.Equal(1, play.Counters.numberUseFlashattack);
         play.UntilIdle();
     }
+
+    [Fact]
+    public void A_clip_number_past_those_of_the_rig_opens_the_box_that_its_rule_names_or_none()
+    {
+        using var play = With(Melee);
+        var relay = (SetkeyHero1)play.Hero.Skeleton.Handlers!;
+        List<string> Open() =>
+            [.. play.Hero.Descendants().OfType<Collider>().Where(box => box is { Active: true, Layer: Layers.HeroAttack }).Select(box => box.Name)];
+
+        play.Hold(Key.K, 0.2f);
+        relay.SetBox_Skill2(2);
+        relay.SetBox_Skill4(5);
+        Assert.Equal(["skill2_holdfly", "skill4_thrown"], Open().Order());
+
+        relay.SetEndAttackJump((SetkeyHero1.AirMoment)3);
+        Assert.Empty(Open());
+        Assert.True(play.Hero is { isJump: true, isSkill: false });
+        play.UntilIdle();
+    }
 }

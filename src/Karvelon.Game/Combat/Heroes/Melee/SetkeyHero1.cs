@@ -37,15 +37,24 @@ public sealed class SetkeyHero1(Hero1 hero) : HeroRelay(hero)
         hero.Movement.Leap(0, type == 0 ? AirBlowLift : -DiveSpeed);
     }
 
+    /// <summary>Whatever the moment, the blow's boxes close; a moment that the hero does not know closes them and no more.</summary>
     public void SetEndAttackJump(AirMoment moment)
     {
         hero.Tutorial?.TutoJumpAtk();
-        if (moment == AirMoment.BlowEnds)
+        if (moment <= AirMoment.BlowEnds)
+        {
             hero.Combo.EndStep();
-        else if (moment == AirMoment.DiveBegins)
-            hero.BeginDive();
-        else
+        }
+        else if (moment == AirMoment.SlamEnds)
+        {
             hero.ResetJumpAttack();
+        }
+        else
+        {
+            SetEndBoxAttack();
+            if (moment == AirMoment.DiveBegins)
+                hero.BeginDive();
+        }
     }
 
     public void TutoDoubleJump() => hero.Tutorial?.TutoDoubleJump();
@@ -68,17 +77,20 @@ public sealed class SetkeyHero1(Hero1 hero) : HeroRelay(hero)
         hero.Body.Velocity = Vector2.Zero;
     }
 
+    /// <summary>0 is the light blow; any other number the heavy one, which launches.</summary>
     public void SetBox_Skill2(int type)
     {
-        ShakeComboAttack(type);
-        OpenBox(DamageKind.Skill2, type);
+        var heavy = type == 0 ? 0 : 1;
+        ShakeComboAttack(heavy);
+        OpenBox(DamageKind.Skill2, heavy);
     }
 
     public void EndBox_Skill2() => SetEndBoxAttack();
 
     public void Skill3_move() => SpawnEffect(UnitPool.MeleeSkill3, ahead: 0.3f, seconds: 2);
 
-    public void SetBox_Skill4(int type) => OpenBox(DamageKind.Skill4, type);
+    /// <summary>0 hits, 1 launches, and any other number throws.</summary>
+    public void SetBox_Skill4(int type) => OpenBox(DamageKind.Skill4, type is 0 or 1 ? type : 2);
 
     public void EndBox_Skill4() => SetEndBoxAttack();
 
