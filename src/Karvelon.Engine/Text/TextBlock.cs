@@ -106,7 +106,7 @@ internal sealed class TextBlock(TextStyle style)
             parsed = true;
         }
 
-        Layout.Fit(room, Style.Size, wrap);
+        Layout.Fit(room, Style.Size, wrap, TextStyle.Floor(Stage!.PixelScale));
         return Layout;
     }
 

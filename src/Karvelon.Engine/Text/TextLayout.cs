@@ -15,7 +15,7 @@ internal sealed class TextLayout
     private readonly List<TextPiece> pieces = [];
     private readonly List<float> lineWidths = [];
     private readonly Stack<Color> colors = [];
-    private (Vector2 Room, float Size, bool Wrap)? fittedTo;
+    private (Vector2 Room, float Size, bool Wrap, float Floor)? fittedTo;
 
     public ReadOnlySpan<TextPiece> Pieces => CollectionsMarshal.AsSpan(pieces);
 
@@ -51,14 +51,16 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Shrinks the text until it fits. One that is not to wrap does so all the same rather than become too small to read.
+    /// Nothing is set below <paramref name="floor"/>, which a small window raises.
     /// </summary>
-    public void Fit(Vector2 room, float size, bool wrap)
+    public void Fit(Vector2 room, float size, bool wrap, float floor)
     {
-        if (fittedTo == (room, size, wrap))
+        if (fittedTo == (room, size, wrap, floor))
             return;
 
-        fittedTo = (room, size, wrap);
-        var smallest = Math.Min(size, TextStyle.SmallestSize);
+        fittedTo = (room, size, wrap, floor);
+        var smallest = Math.Max(Math.Min(size, TextStyle.SmallestSize), floor);
+        size = Math.Max(size, smallest);
         Overflows = !Shrink(room, size, smallest, wrap) && !Shrink(room, smallest, smallest, wrap: true);
         if (Overflows)
             Shrink(room, smallest, TiniestSize, wrap: true);

@@ -20,6 +20,19 @@ public sealed class WorldLabel(TextStyle style) : Renderer
     /// <summary>Makes room for a text of so many letters, for a pooled label that first shows in the middle of a fight.</summary>
     public void Reserve(int letters) => block.Reserve(letters);
 
+    /// <summary>The room that the text takes, in design pixels, line air and all.</summary>
+    public Vector2 Extent => Ink.Area.Size;
+
+    /// <summary>Where the letters fall about the node, in design pixels, and the size they are set at.</summary>
+    internal (Rect Area, float Size) Ink
+    {
+        get
+        {
+            var layout = block.Fit(Vector2.PositiveInfinity, wrap: false);
+            return (Rect.Around(Vector2.Zero, layout.Extent), layout.Scale * Font.Em);
+        }
+    }
+
     protected internal override void OnAttached() => block.Stage = Stage;
 
     protected internal override void Draw(Painter painter)

@@ -49,6 +49,17 @@ public class Label : Widget
 
     internal bool IsUnpatched => block.IsTranslated && Phrase.HasPlaceholder(Text);
 
+    /// <summary>Where the letters fall in the label's own space, and the size they are set at, in design pixels.</summary>
+    internal (Rect Area, float Size) Ink
+    {
+        get
+        {
+            Locate();
+            var layout = block.Fit(Inner.Size, Wraps);
+            return (new Rect(Inner.Min + (Inner.Size - layout.Extent) * Align.Fraction(), layout.Extent), layout.Scale * Font.Em);
+        }
+    }
+
     /// <inheritdoc cref="Phrase.Of"/>
     public void SetTerm(string term, object? xx = null, object? yy = null, object? zz = null) => Phrase = Phrase.Of(term, xx, yy, zz);
 

@@ -79,6 +79,12 @@ public sealed class UiRouter
         ];
     }
 
+    /// <summary>
+    /// What a player would find wrong with where the texts stand: letters over letters, a text on a control not its own,
+    /// and a text set smaller than <paramref name="leastPixels"/> of the window.
+    /// </summary>
+    public List<string> LayoutProblems(float leastPixels) => LayoutSurvey.Problems(stage, leastPixels);
+
     internal void Dispatch()
     {
         var events = stage.Input.Events;

@@ -11,7 +11,7 @@ public enum NumberKind
     Taken,
 }
 
-/// <summary>A floating damage number. It pops out, drifts up to one side or the other, and fades.</summary>
+/// <summary>A floating damage number. It pops out at a free spot above its hit, rises a little, and fades.</summary>
 public sealed class ShowTextLable : UnitParent
 {
     private const float SecondsShown = 0.85f, SecondsKept = 2;
@@ -19,12 +19,19 @@ public sealed class ShowTextLable : UnitParent
     // Digits enough for any hit of the campaign, with room to spare.
     private const int LongestNumber = 10;
 
-    // A number that pops near one that has only just popped starts a line above it, so that the numbers of a flurry do not cover
-    // each other. A stack grows no higher than its highest lift, and then begins again at the bottom, which the oldest have left.
-    private const float Near = 1.2f, FreshFor = 0.3f, HighestLift = 1.5f;
+    // A number takes the lowest spot above its hit, nearest the middle, at which it crosses no other number for as long as both
+    // are shown, so that the numbers of a flurry stand apart however close and fast the hits come. Past the last it takes the
+    // spot that crosses fewest.
+    private const float Bottom = 0.7f, RowStep = 0.5f, ColumnStep = 0.75f, Jitter = 0.3f, ShownUntil = 0.92f;
+    private const int Rows = 8, Columns = 9;
 
-    // Of the two numbers' mean height, so that their outlines may touch.
-    private const float LineSpacing = 0.8f;
+    // How far it rises on the way out: a quick start, and then a drift.
+    private const float PopRise = 0.5f, DriftRise = 0.4f;
+
+    // Of a line's height, its letters, and the room kept beside them, so that two numbers side by side do not read as one.
+    private const float LetterHeight = 0.72f, Beside = 0.4f;
+
+    private static readonly float[] Moments = [0, 0.08f, 0.16f, 0.3f, 0.45f, 0.6f, 0.75f, 0.9f];
 
     private static readonly TextStyle Plain = new("Play-Bold", 30, Color.White) { Outline = 3.5f, OutlineColor = Color.Rgb(0x140f1e) };
     private static readonly TextStyle Critical = Plain with { Size = 46, Color = Color.Rgb(0xffd03c), Outline = 4.5f };
@@ -32,8 +39,8 @@ public sealed class ShowTextLable : UnitParent
 
     private readonly Node floater;
     private readonly Tween flight;
-    private Vector2 drift;
-    private float progress = 1, lift;
+    private Vector2 spot;
+    private float progress = 1;
 
     public ShowTextLable() : base("Number")
     {
@@ -51,41 +58,76 @@ public sealed class ShowTextLable : UnitParent
         txtShowDamage.Style = kind switch { NumberKind.Critical => Critical, NumberKind.Taken => Taken, _ => Plain };
         txtShowDamage.Order = DrawOrder.Number + (kind == NumberKind.Critical ? 1 : 0);
         txtShowDamage.SetNumber(damage);
-        lift = StackedLift();
+        spot = FindSpot(Stage.Cosmetic.Range(-Jitter, Jitter));
 
-        // Restarting draws the number at once, in its place on the stack, and marks it as fresh for the next to pop.
+        // Restarting draws the number at once, at its spot.
         flight.Restart();
     }
 
-    // No two drift alike, so that the numbers of a flurry can all be read.
-    protected override void OnEnable()
-    {
-        var dice = Stage.Cosmetic;
-        drift = new Vector2((dice.Range(0, 2) == 0 ? -1 : 1) * dice.Range(0.2f, 1f), dice.Range(1f, 1.9f));
-        LeaveAfter(SecondsKept);
-    }
+    protected override void OnEnable() => LeaveAfter(SecondsKept);
 
-    private static float HeightOf(ShowTextLable number) => number.txtShowDamage.Style.Size / Camera.PixelsPerUnit;
+    private static Vector2 Offset(Vector2 spot, float progress) =>
+        spot + new Vector2(0, DriftRise * progress + PopRise * Ease.OutCubic.At(progress / 0.6f));
 
-    private float StackedLift()
+    private static float ScaleAt(float progress) => float.Lerp(1.7f, 1, Ease.OutQuad.At(progress / 0.16f));
+
+    private static Rect Box(Vector2 at, Vector2 size, Vector2 spot, float progress) => Rect.Around(
+        at + Offset(spot, progress),
+        new Vector2(size.X + Beside * size.Y, size.Y * LetterHeight) * ScaleAt(progress) / Camera.PixelsPerUnit);
+
+    /// <param name="aside">How far off the middle the first choice lies; its sign says which side is tried first.</param>
+    private Vector2 FindSpot(float aside)
     {
-        var (top, copies) = (0f, Parent!.Children);
-        for (var i = 0; i < copies.Count; i++)
+        var (best, fewest) = (new Vector2(aside, Bottom), int.MaxValue);
+        for (var row = 0; row < Rows; row++)
         {
-            if (copies[i] is ShowTextLable { Active: true } other && other != this && other.progress * SecondsShown < FreshFor
-                && Vector2.DistanceSquared(other.Position, Position) < Near * Near)
-                top = MathF.Max(top, other.lift + other.Position.Y - Position.Y + LineSpacing * (HeightOf(other) + HeightOf(this)) / 2);
+            for (var column = 0; column < Columns; column++)
+            {
+                // The middle, then outwards, one side and then the other.
+                var away = (column + 1) / 2 * (column % 2 == 0 ? 1 : -1) * MathF.CopySign(1, aside);
+                var candidate = new Vector2(aside + away * ColumnStep, Bottom + row * RowStep);
+                var crossings = Crossings(candidate);
+                if (crossings == 0)
+                    return candidate;
+                if (crossings < fewest)
+                    (best, fewest) = (candidate, crossings);
+            }
         }
 
-        return top > HighestLift ? 0 : top;
+        return best;
+    }
+
+    /// <summary>How many of the numbers still shown this one would cross, from a spot.</summary>
+    private int Crossings(Vector2 from)
+    {
+        var (count, copies, size) = (0, Parent!.Children, txtShowDamage.Extent);
+        for (var i = 0; i < copies.Count; i++)
+        {
+            if (copies[i] is not ShowTextLable { Active: true } other || other == this || other.progress >= ShownUntil)
+                continue;
+
+            var theirSize = other.txtShowDamage.Extent;
+            foreach (var moment in Moments)
+            {
+                if (other.progress + moment >= ShownUntil)
+                    break;
+                if (Box(Position, size, from, moment).Overlaps(Box(other.Position, theirSize, other.spot, other.progress + moment)))
+                {
+                    count++;
+                    break;
+                }
+            }
+        }
+
+        return count;
     }
 
     private void Float(float progress)
     {
         this.progress = progress;
         var settled = Ease.OutQuad.At(progress / 0.16f);
-        floater.Position = new Vector2(0, 0.7f + lift + 0.4f * progress) + drift * Ease.OutCubic.At(progress / 0.6f);
-        floater.Scale = new Vector2(float.Lerp(1.7f, 1, settled));
+        floater.Position = Offset(spot, progress);
+        floater.Scale = new Vector2(ScaleAt(progress));
         txtShowDamage.Color = Color.Lerp(Color.White, txtShowDamage.Style.Color, settled).Faded(Maths.InverseLerp(1, 0.7f, progress));
     }
 }

@@ -27,29 +27,32 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void Numbers_that_pop_together_in_one_place_stack_and_a_later_one_starts_low_again()
+    public void The_numbers_of_a_flurry_never_cross_each_other_and_a_lone_one_pops_low()
     {
         using var play = Baiting.Arena();
         var units = play.Scene.Services.Get<ObjectPoolManagerHaveScript>();
-        ShowTextLable Pop(float x)
+        ShowTextLable Pop(float x, float damage, NumberKind kind = NumberKind.Dealt)
         {
             var number = units.SpawnUnit<ShowTextLable>(UnitPool.FloatingNumber, new Vector2(x, 2));
-            number.SetTextDisplay(12);
+            number.SetTextDisplay(damage, kind);
             return number;
         }
 
         float Rise(ShowTextLable number) => number.txtShowDamage.Node.WorldPosition.Y - 2;
 
-        var (first, second, third, aside) = (Pop(20), Pop(20.3f), Pop(20), Pop(30));
-        play.Step();
-        Assert.InRange(Rise(second) - Rise(first), 0.3f, 0.55f);
-        Assert.InRange(Rise(third) - Rise(second), 0.3f, 0.55f);
-        Assert.InRange(Rise(aside) - Rise(first), -0.1f, 0.1f);
+        var aside = Pop(play.Scene.Camera.X - 8, 7);
+        for (var hit = 0; hit < 12; hit++)
+        {
+            Pop(play.Scene.Camera.X + (hit % 3) * 0.2f, hit % 4 == 0 ? 1284 : 22 + hit, hit % 4 == 0 ? NumberKind.Critical : NumberKind.Dealt);
+            for (var frame = 0; frame < 6; frame++)
+            {
+                play.Step();
+                Assert.DoesNotContain(play.Stage.Ui.LayoutProblems(TextStyle.LeastPixels), problem => problem.Contains("overlap"));
+            }
+        }
 
-        play.Advance(0.5f);
-        var later = Pop(20);
-        play.Step();
-        Assert.InRange(Rise(later), 0.7f, 0.9f);
+        Assert.InRange(Rise(aside), 0.7f, 2.5f);
+        Assert.Equal(0.7f, Rise(Pop(play.Scene.Camera.X - 8, 9)), 0.05f);
     }
 
     [Fact]
