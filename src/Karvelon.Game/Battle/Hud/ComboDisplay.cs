@@ -7,7 +7,8 @@ public sealed class ComboDisplay : Row
 {
     private const float Jump = 1.55f;
 
-    private readonly Label txtCombohit = new(Styles.Banner with { Size = 60, Outline = 5 });
+    // The number jumps out of its corner beside the word, so that at its largest it still keeps clear of it.
+    private readonly Label txtCombohit = new(Styles.Banner with { Size = 60, Outline = 5 }) { Pivot = Anchor.BottomRight };
     private readonly Label one = Word("Hit");
     private readonly Label many = Word("Hits");
     private readonly Tween tweenTexthit;
