@@ -30,13 +30,15 @@ public abstract class GunnerShot : UnitParent
         skeleton.Play(clip);
     }
 
-    /// <summary>It stops where it is and shows its burst, which hits nothing: what it hit, it hit on its way.</summary>
+    /// <summary>
+    /// It stops where it is and shows its burst. The box stays as it flew, so the burst reaches no further than the shot did,
+    /// and an enemy that it is already touching is not hit again.
+    /// </summary>
     protected void Burst()
     {
         HasBurst = true;
         (Body.Velocity, Body.GravityScale) = (Vector2.Zero, 0);
         (Y, Rotation) = (Math.Max(Y, 0), 0);
-        Box.Active = false;
         skeleton.Play("demo_flashAttack");
         LeaveAfter(BurstSeconds);
     }
