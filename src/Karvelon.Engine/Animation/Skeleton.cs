@@ -165,6 +165,11 @@ public sealed class Skeleton : Renderer
             Rig.Skin(Skin);
         relay = Handlers is null ? null : new EventRelay(Rig, Handlers);
         colliders.ForEach(Boxes.Add);
+
+        // A pooled unit joins its scene while the battle loads, and is first drawn in the middle of a fight, which must allocate
+        // nothing: what its drawing needs is made now.
+        figure ??= new Figure(this);
+        _ = Pose;
     }
 
     protected override void OnEnable()

@@ -131,7 +131,7 @@ public sealed class SkeletonTests
     }
 
     [Fact]
-    public void Forty_bodies_step_and_draw_without_allocating()
+    public void Forty_bodies_and_one_first_shown_late_step_and_draw_without_allocating()
     {
         var stage = new Stage(new Assets(Assets.ShippedRoot), new Random(0));
         using var screen = new Snapshot(160, 90);
@@ -144,16 +144,20 @@ public sealed class SkeletonTests
             return node.Add(new Animator(skeleton));
         }).ToArray();
 
-        PlayRound();
-        PlayRound();
+        // One more waits unseen, as a pooled unit does, and first shows in the round that counts.
+        var waiting = stage.Scenes.Current.World.Add(new Node()).Add(new Skeleton("heroes/melee") { Visible = false });
+
+        PlayRound(shows: false);
+        PlayRound(shows: false);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        PlayRound();
+        PlayRound(shows: true);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        void PlayRound()
+        void PlayRound(bool shows)
         {
             for (var frame = 0; frame < 12; frame++)
             {
+                waiting.Visible = shows && frame >= 6;
                 for (var i = 0; i < animators.Length; i++)
                     animators[i].Set("indexAttack", frame < 8 ? i % 8 : 0);
                 stage.Step(0.04f);
