@@ -11,27 +11,50 @@ internal sealed class ReferenceFrame(Assets assets)
 {
     private const int Layers = 3, Sprites = 600, Labels = 30;
     private const int SpriteSize = 48;
-    private const int WarmUpFrames = 10, MeasuredFrames = 100;
+    private const int WarmUpFrames = 10;
+
+    // Often enough for its 99th percentile to be taken from a hundred frames or more of the shortest view, and seldom enough to
+    // keep a run of the bench short.
+    private const int Stride = 2;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>
-    /// Its median time in milliseconds, as the machine is now. Its pictures are made for each measure and freed after it,
-    /// so that the yardstick never counts towards the game's memory.
+    /// A yardstick for one view, to be drawn between its frames, so that both meet the machine as it is at each moment. Its pictures
+    /// are freed with it, so that it never counts towards the game's memory while a scene loads.
     /// </summary>
-    public double Measure(GameWindow window, Stage stage)
+    public Yardstick Begin(GameWindow window, Stage stage) => new(assets, window, stage);
+
+    internal sealed class Yardstick : IDisposable
     {
-        using var props = new Props(assets);
-        var log = new FrameLog();
-        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        private readonly Props props;
+        private readonly GameWindow window;
+        private readonly Action<Painter> draw;
+        private int frame, followed;
+
+        public Yardstick(Assets assets, GameWindow window, Stage stage)
         {
-            log.Begin();
-            window.Present(painter => props.Draw(painter, stage, frame));
-            if (frame >= 0)
-                log.End();
+            (props, this.window) = (new Props(assets), window);
+            draw = painter => props.Draw(painter.Canvas, stage, frame++);
+            for (var i = 0; i < WarmUpFrames; i++)
+                window.Present(draw);
         }
 
-        return log.Median;
+        /// <summary>The reference's own frames, one for every second of the view's.</summary>
+        public FrameLog Log { get; } = new();
+
+        /// <summary>Call it after each of the view's frames.</summary>
+        public void Follow()
+        {
+            if (++followed % Stride != 0)
+                return;
+
+            Log.Begin();
+            window.Present(draw);
+            Log.End();
+        }
+
+        public void Dispose() => props.Dispose();
     }
 
     private sealed class Props : IDisposable
@@ -48,26 +71,30 @@ internal sealed class ReferenceFrame(Assets assets)
             font = new SKFont(typeface, 20);
         }
 
-        public void Draw(Painter painter, Stage stage, int frame)
+        // Straight on the canvas, never through the painter, whose frames count down the time that its spare sheets are kept.
+        public void Draw(SKCanvas canvas, Stage stage, int frame)
         {
-            var (canvas, view) = (painter.Canvas, stage.ViewSize);
-            painter.Begin(view, stage.PixelScale);
+            var (view, scale) = (stage.ViewSize, stage.PixelScale);
+            canvas.Clear(SKColors.Black);
+            Place(canvas, Matrix3x2.CreateScale(scale));
             for (var i = 0; i < Layers; i++)
                 canvas.DrawImage(layer, SKRect.Create(-0.5f, -0.5f, view.X + 1, view.Y + 1), Smooth);
 
             for (var i = 0; i < Sprites; i++)
             {
-                painter.Transform = Maths.Transform(Scattered(i) * view, i + frame, Vector2.One);
+                Place(canvas, Maths.Transform(Scattered(i) * view, i + frame, Vector2.One) * Matrix3x2.CreateScale(scale));
                 canvas.DrawImage(sprite, -SpriteSize / 2f, -SpriteSize / 2f, Smooth);
             }
 
             for (var i = 0; i < Labels; i++)
             {
-                painter.Transform = Matrix3x2.CreateTranslation(Scattered(i) * view);
+                Place(canvas, Matrix3x2.CreateTranslation(Scattered(i) * view) * Matrix3x2.CreateScale(scale));
                 canvas.DrawText("Damage 1234", 0, 0, SKTextAlign.Left, font, pen);
             }
 
             static Vector2 Scattered(int i) => new(i * 0.7549f % 1, i * 0.5698f % 1);
+
+            static void Place(SKCanvas canvas, Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         }
 
         public void Dispose()

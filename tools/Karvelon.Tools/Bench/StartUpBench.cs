@@ -3,10 +3,13 @@ using System.Diagnostics;
 using Karvelon.Data;
 using Karvelon.Desktop;
 using Karvelon.Game;
+using Karvelon.Game.Ui;
 
 namespace Karvelon.Tools.Bench;
 
-/// <summary>Times new processes from their launch to a picture: the title screen, and an empty window to hold it against.</summary>
+/// <summary>
+/// Times new processes from their launch to a picture: the title screen with its curtain open, and an empty window to hold it against.
+/// </summary>
 internal static class StartUpBench
 {
     private const int Launches = 5;
@@ -24,7 +27,7 @@ internal static class StartUpBench
     {
         var times = Enumerable.Range(0, Launches).Select(_ => (Empty: Time(Start.Empty, size), Title: Time(Start.Title, size))).ToList();
         var (empty, title) = (Median(times.Select(time => time.Empty)), Median(times.Select(time => time.Title)));
-        card.AtMost("Title on screen", title / empty, 5, "x an empty window", $"{title:0} ms against {empty:0} ms");
+        card.AtMost("Title in sight", title / empty, 4, "x an empty window", $"{title:0} ms against {empty:0} ms");
 
         static double Median(IEnumerable<double> values) => values.Order().ElementAt(Launches / 2);
     }
@@ -46,7 +49,8 @@ internal static class StartUpBench
         {
             using var folder = new DataFolder(directory.FullName);
             using var host = new GameHost(folder, new LaunchOptions(folder.Path, size, Fullscreen: false, Server: null));
-            while (host.Game.Stage.Scenes.Current.Index != (int)SceneIndex.Title)
+            var curtain = host.Game.Stage.Services.Get<Curtain>();
+            while (host.Game.Stage.Scenes.Current.Index != (int)SceneIndex.Title || !curtain.IsOpen)
                 host.RunFrame();
             return Summary.Of(true, "bench: the title shows");
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Karvelon.Data;
 using Karvelon.Desktop;
 using Karvelon.Game;
@@ -11,33 +12,45 @@ namespace Karvelon.Tools.Bench;
 internal sealed class WindowBench : IDisposable
 {
     private const double ScreenFrame = 1000 / 60.0;
-    private const int FewFrames = 4;
+    private const int FewFrames = 2;
+
+    // Of the reference's own time at the same moments, at the median and at the 99th percentile.
+    private const double FewTimes = 1.5;
+
     private const float LookSeconds = 10;
+    private const float QualitySeconds = 20;
     private const float LongestLoad = 600;
 
     // Of the game's time. Half the screen's rate halves the wait, and only gives each frame more to simulate.
     private const int FramesPerSecond = 30;
 
     private readonly Scorecard card;
+    private readonly WindowSize size;
     private readonly Playtest game = new(framesPerSecond: FramesPerSecond);
     private readonly ReferenceFrame reference = new(Playtest.Content.Assets);
     private readonly GameWindow window;
 
     public WindowBench(Scorecard card, WindowSize size)
     {
-        this.card = card;
+        (this.card, this.size) = (card, size);
         window = new GameWindow("Karvelon", size, fullscreen: false, paced: false);
         window.Fit(game.Stage);
         var draw = game.Stage.Draw;
         game.Stepped += () => window.Present(draw);
     }
 
+    /// <summary>A wide window rasterises its art larger, and may take more.</summary>
+    private int MostMegabytes => size.Width * size.Height > WindowSize.Usual.Width * WindowSize.Usual.Height ? 400 : 350;
+
     public void Run()
     {
         Housekeeping.CollectBetweenScenes(game.Stage);
         WarmUp.Begin(game.Stage.Assets);
         game.Game.Boot();
-        AwaitScene(SceneIndex.Title);
+        game.Until(() => game.Scene.Index == (int)SceneIndex.Title, LongestLoad);
+
+        // The frame that ends in the title's first picture froze nothing on the screen, and the start-up's figure holds it.
+        Stall("The title's first second", FrameLog.Of(game, () => game.Advance(1)));
 
         // A player takes a moment at the title, and the game uses it.
         WarmUp.Rehearse(Playtest.Content).Wait();
@@ -48,7 +61,8 @@ internal sealed class WindowBench : IDisposable
         Fight("Crowded battle", Loads.MostCrowded);
         Fight("Boss battle", Loads.LastBoss);
         Stall("Change back to the menu", Change(SceneIndex.Menu));
-        card.AtMost("Peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, 400, "MB");
+        card.AtMost("Peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, MostMegabytes, "MB");
+        EachQuality(Loads.MostCrowded);
         Spar();
     }
 
@@ -65,10 +79,9 @@ internal sealed class WindowBench : IDisposable
         game.FillInventory();
         Stall("Change to the menu", Change(SceneIndex.Menu));
 
-        var (name, slowest) = game.HomeButtons
-            .Select(button => (button.Name, Log: FrameLog.Of(game, () => game.Visit(button))))
-            .MaxBy(visit => visit.Log.Longest);
-        Stall("First opening of a menu screen", slowest, name);
+        var visits = game.HomeButtons.Select(button => (button.Name, Log: FrameLog.Of(game, () => game.Visit(button)))).ToList();
+        var (name, slowest) = visits.MaxBy(visit => visit.Log.Longest);
+        Stall("First opening of a menu screen", slowest, $"{name}, the slowest of {visits.Count}");
 
         Draw("Menu", () => game.Advance(LookSeconds));
         game.ClickThrough("Home/Inventory");
@@ -90,11 +103,27 @@ internal sealed class WindowBench : IDisposable
         game.Data.player.Selection = level;
         Stall($"Change to the {name.ToLowerInvariant()}", Change(SceneIndex.Battle), $"level {Loads.Describe(level)}");
         var collections = GC.CollectionCount(GC.MaxGeneration);
-        var log = Draw(name, () => new Fighter(game).Fight());
+        var census = new Census(game);
+        var log = Draw(name, () => new Fighter(game).Fight(), census);
         Stall($"{name}, first showings", log);
+        var (collected, all) = (GC.CollectionCount(GC.MaxGeneration) - collections, $"{log.Allocating} of {log.Count}");
         card.AtMost(
-            $"{name}, full collections", GC.CollectionCount(GC.MaxGeneration) - collections, 0, "",
-            $"{log.Allocating} of {log.Count} frames allocate, {log.Bytes >> 10} KB in all");
+            $"{name}, stray allocating frames", census.Unexplained, 0, "frames",
+            $"{census.UnexplainedBytes >> 10} KB; {all} frames allocate, {log.Bytes >> 10} KB in all; {collected} full collections");
+    }
+
+    /// <summary>The heaviest battle at each quality level, over the same stretch of it.</summary>
+    private void EachQuality(LevelId level)
+    {
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            // As the settings set it, so that the menu keeps it.
+            (game.Data.player.currentGraphic, game.Stage.Quality) = ((int)quality, quality);
+            game.Data.player.Selection = level;
+            Change(SceneIndex.Battle);
+            Draw($"Crowded battle at {quality} quality", () => new Fighter(game).Spar(QualitySeconds));
+            Change(SceneIndex.Menu);
+        }
     }
 
     /// <summary>A crowd attacks the hero, and the pools have grown to what that takes. Nobody is born or dies.</summary>
@@ -125,19 +154,80 @@ internal sealed class WindowBench : IDisposable
         game.Advance(1);
     }
 
-    private FrameLog Draw(string name, Action play)
+    /// <summary>Logs a view's frames with a frame of the reference after each, and holds the two against each other.</summary>
+    private FrameLog Draw(string name, Action play, Census? census = null)
     {
-        var before = reference.Measure(window, game.Stage);
-        var log = FrameLog.Of(game, play);
-        var usual = (before + reference.Measure(window, game.Stage)) / 2;
-        Compare("median", log.Median, 2);
-        Compare("99th percentile", log.Percentile(99), 3);
+        using var yardstick = reference.Begin(window, game.Stage);
+        var log = new FrameLog();
+        if (census is not null)
+            game.Stepping += census.Before;
+        log.Record(game, play, () =>
+        {
+            census?.After(log.LastBytes);
+            yardstick.Follow();
+        });
+        if (census is not null)
+            game.Stepping -= census.Before;
+
+        Compare("median", log.Median, yardstick.Log.Median);
+        Compare("99th percentile", log.Percentile(99), yardstick.Log.Percentile(99));
         return log;
 
-        void Compare(string figure, double time, double target) =>
-            card.AtMost($"{name}, {figure}", time / usual, target, "x the reference", $"{time:0.0} ms against {usual:0.0} ms");
+        void Compare(string figure, double time, double usual) =>
+            card.AtMost($"{name}, {figure}", time / usual, FewTimes, "x the reference", $"{time:0.0} ms against {usual:0.0} ms");
     }
 
     private void Stall(string name, FrameLog log, string where = "") =>
         card.AtMost(name, Math.Floor(log.Longest / ScreenFrame), FewFrames, "frames dropped", $"{log.Longest:0} ms {where}");
+
+    /// <summary>
+    /// Counts the frames that allocated though nothing in the scene came to life or went, and no text changed but in its digits:
+    /// a fight's frame may allocate for nothing else.
+    /// </summary>
+    private sealed class Census(Playtest game)
+    {
+        private (int Live, int Words) before;
+
+        public int Unexplained { get; private set; }
+
+        public long UnexplainedBytes { get; private set; }
+
+        public void Before() => before = Take();
+
+        public void After(long bytes)
+        {
+            if (bytes > 0 && Take() == before)
+                (Unexplained, UnexplainedBytes) = (Unexplained + 1, UnexplainedBytes + bytes);
+        }
+
+        // A number that counts down or up is laid out again in the room that it had, which allocates nothing, so only other
+        // changes to a text may.
+        private static int Words(string text) => string.GetHashCode(text.Select(letter => char.IsAsciiDigit(letter) ? '0' : letter).ToArray());
+
+        private (int Live, int Words) Take()
+        {
+            var (live, words) = (0, 0);
+            Count(game.Scene.World);
+            Count(game.Scene.Ui);
+            return (live, words);
+
+            void Count(Node node)
+            {
+                if (!node.IsLive)
+                    return;
+
+                live = HashCode.Combine(live, RuntimeHelpers.GetHashCode(node));
+                if (node is Label label)
+                    words = HashCode.Combine(words, Words(label.Text));
+                foreach (var component in node.Components)
+                {
+                    if (component is WorldLabel { Enabled: true } line)
+                        words = HashCode.Combine(words, Words(line.Text));
+                }
+
+                foreach (var child in node.Children)
+                    Count(child);
+            }
+        }
+    }
 }
