@@ -46,6 +46,27 @@ public sealed class VictoryTests : IDisposable
     }
 
     [Fact]
+    public void The_level_up_that_follows_a_victory_takes_no_click_that_was_meant_for_the_victory()
+    {
+        play.StartArena(level: new LevelId(0, 2, 1, 0));
+        play.Battle.LoadUI(Popup_Victory);
+        play.Until(() => play.Stage.Ui.Find("UI_Victory/Replay") is { IsHittable: true }, seconds: 15);
+        var replay = play.Find<Widget>("UI_Victory/Replay").ScreenRect;
+        play.Until(() => play.Stage.Ui.Find("UI_Levelupuser/Continue") is not null, seconds: 15);
+        play.Click("Continue");
+        play.Until(() => play.Stage.Ui.Find("UI_Leveluphero/Continue") is not null);
+        var shown = play.Find<Widget>("UI_Leveluphero/Continue").ScreenRect;
+
+        Assert.True(shown.Overlaps(replay), "the level-up's button no longer lies where Replay was");
+        play.Click(shown.Centre);
+        play.Advance(1);
+        Assert.True(play.Battle.Popups.IsOpen(Popup_lvUpHero), "the click meant for Replay closed the level-up");
+
+        play.Click("Continue");
+        Assert.False(play.Battle.Popups.IsOpen(Popup_lvUpHero));
+    }
+
+    [Fact]
     public void Level_ups_are_celebrated_for_the_account_and_then_each_hero_once()
     {
         play.UnlockGunner();
