@@ -12,6 +12,7 @@ public sealed class GameHost : IDisposable
     private readonly Devices devices;
     private readonly Action<Painter> draw;
     private readonly Task<GameContent> content;
+    private readonly Task reading;
     private readonly CancellationTokenSource closing = new();
     private Task<byte[]>? icon;
     private Task? rehearsal;
@@ -21,13 +22,25 @@ public sealed class GameHost : IDisposable
     {
         Housekeeping.TuneAllocator();
         var assets = new Assets(Assets.ShippedRoot);
-        WarmUp.Begin(assets);
+        reading = WarmUp.Begin(assets);
         content = Task.Run(() => new GameContent(assets));
+
+        // Awaited rather than asked for its result, so that a broken table arrives as itself, not wrapped.
         var making = content.ContinueWith(made => new KarvelonGame(
-            new GameSetup(made.Result, folder, TimeProvider.System, new Random()) { Server = options.Server }));
+            new GameSetup(made.GetAwaiter().GetResult(), folder, TimeProvider.System, new Random()) { Server = options.Server }));
         window = new GameWindow("Karvelon", options.Size, options.Fullscreen);
-        window.Prefetch(KarvelonGame.FirstArt(assets));
-        Game = making.GetAwaiter().GetResult();
+        try
+        {
+            window.Prefetch(KarvelonGame.FirstArt(assets));
+            Game = making.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // The window that says why needs the display to itself.
+            window.Dispose();
+            throw;
+        }
+
         Game.Preferences.WriteFailed += reason => Console.Error.WriteLine($"Karvelon: The profile could not be saved: {reason}");
         Housekeeping.CollectBetweenScenes(Game.Stage);
         window.FocusLost += Game.Save;
@@ -47,8 +60,11 @@ public sealed class GameHost : IDisposable
 
     public bool CloseRequested => window.CloseRequested;
 
+    /// <exception cref="ContentException">A content file is broken: the reading that began with the game has found it.</exception>
     public void RunFrame()
     {
+        if (reading.IsFaulted)
+            reading.GetAwaiter().GetResult();
         var now = Stopwatch.GetTimestamp();
         window.Fit(Game.Stage);
         devices.Poll(Game.Stage.ViewSize);

@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Karvelon.Data;
-using Karvelon.Engine.Animation.Rigs;
 using Karvelon.Game.Ui;
 
 namespace Karvelon.Game;
@@ -24,33 +23,22 @@ public static class WarmUp
     // A new profile's battle is the first level, but its pools hold every kind of unit.
     private static readonly SceneIndex[] Rehearsed = [SceneIndex.Title, SceneIndex.Battle, SceneIndex.Menu];
 
-    /// <summary>A fault in the content is lost here, and reported by whoever reads the file in earnest.</summary>
-    public static void Begin(Assets assets)
+    /// <summary>Begins, and gives the reading of every content file, which fails with the first that is broken.</summary>
+    public static Task Begin(Assets assets)
     {
         InBackground(() => RasteriseSomething(assets));
-        InBackground(() =>
-        {
-            ReadFiguresAndSheets(assets);
-            CompileCode();
-        });
+        var reading = InBackground(() => GameContent.Verify(assets));
+        reading.ContinueWith(_ => CompileCode(), TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.LongRunning);
+        return reading;
     }
 
-    private static void InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+    private static Task InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
     // The first sheet takes ten times as long as any other, while the picture library wakes.
     private static void RasteriseSomething(Assets assets)
     {
         using var scrap = new Snapshot(1, 1);
         scrap.Painter.Draw(assets.Sprite(Skins.Glow), Ink.Plain);
-    }
-
-    // The title needs the heroes, so they go first.
-    private static void ReadFiguresAndSheets(Assets assets)
-    {
-        foreach (var name in Rig.List(assets).OrderByDescending(name => name.StartsWith("heroes/", StringComparison.Ordinal)))
-            Rig.Load(assets, name);
-        foreach (var name in assets.List("art", ".svg"))
-            assets.Sheet(name);
     }
 
     /// <summary>

@@ -55,6 +55,10 @@ public static class CheckCommand
         {
             return [.. error.Problems.Select(problem => problem.ToString())];
         }
+        catch (ContentException error)
+        {
+            return [error.Message];
+        }
     }
 
     private static List<string> Run(ICheckPass pass, GameContent content)
