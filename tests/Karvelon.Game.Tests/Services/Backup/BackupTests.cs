@@ -152,12 +152,14 @@ public sealed class BackupTests : IDisposable
 
     [Theory]
     [InlineData("50 MB", "larger than any save can be")]
+    [InlineData("50 MB in chunks", "larger than any save can be")]
     [InlineData("20,000 weapons", "more items than the game allows")]
     public void A_huge_reply_is_refused_without_holding_up_a_frame(string reply, string notice)
     {
-        var body = ReplyOfRichPlayer(bundle => reply == "50 MB"
+        var body = ReplyOfRichPlayer(bundle => reply.StartsWith("50 MB", StringComparison.Ordinal)
             ? bundle + new string(' ', 50 << 20)
             : string.Join('#', bundle.Split('#').Select((part, index) => index == 1 ? Weapons(20_000) : part)));
+        server.Chunked = reply.EndsWith("chunks", StringComparison.Ordinal);
         OpenAccount(reply: body);
         var before = Profile();
         var (frame, longest) = (new System.Diagnostics.Stopwatch(), TimeSpan.Zero);

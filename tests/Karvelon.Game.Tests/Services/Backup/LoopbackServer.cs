@@ -34,6 +34,9 @@ public sealed class LoopbackServer : IDisposable
 
     public string Reply { get; set; } = "";
 
+    /// <summary>Sends the reply in chunks, without saying its length beforehand.</summary>
+    public bool Chunked { get; set; }
+
     public ConcurrentQueue<ReceivedRequest> Requests { get; } = [];
 
     public void Dispose() => listener.Close();
@@ -61,6 +64,21 @@ public sealed class LoopbackServer : IDisposable
         // A redirect leads to a page that is there, as a network's sign-in page would be.
         context.Response.StatusCode = request.RawUrl == "/elsewhere" ? 200 : Status;
         context.Response.RedirectLocation = "/elsewhere";
-        context.Response.Close(Encoding.UTF8.GetBytes(Reply), willBlock: true);
+        if (!Chunked)
+        {
+            context.Response.Close(Encoding.UTF8.GetBytes(Reply), willBlock: true);
+            return;
+        }
+
+        context.Response.SendChunked = true;
+        try
+        {
+            using var body = context.Response.OutputStream;
+            body.Write(Encoding.UTF8.GetBytes(Reply));
+        }
+        catch (HttpListenerException)
+        {
+            // The client stopped reading, as it does past its limit.
+        }
     }
 }
