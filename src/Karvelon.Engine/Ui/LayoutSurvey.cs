@@ -39,10 +39,33 @@ internal sealed class LayoutSurvey
         scene.Ui.Locate();
         if (scene.Ui.FindCover() is null)
             survey.SurveyWorld(scene);
-        survey.Survey(scene.Ui, survey.view, 1);
-        stage.Persistent.Ui.Locate();
-        survey.Survey(stage.Persistent.Ui, survey.view, 1);
+        survey.SurveyInterface();
         return survey.Judge(leastPixels);
+    }
+
+    /// <summary>Where the texts and controls that show now lie, less those inside <paramref name="apart"/>.</summary>
+    public static List<Rect> Occupied(Stage stage, Widget? apart)
+    {
+        var survey = new LayoutSurvey(stage);
+        survey.SurveyInterface();
+        var seen = survey.seen;
+        var taken = new List<Rect>();
+        for (var i = 0; i < seen.Count; i++)
+        {
+            if (seen[i].Kind != Kind.Cover && (apart is null || !Holds(apart, seen[i].Node)) && !survey.IsHidden(seen[i].Area, i, seen.Count))
+                taken.Add(seen[i].Area);
+        }
+
+        return taken;
+    }
+
+    private void SurveyInterface()
+    {
+        var scene = stage.Scenes.Current;
+        scene.Ui.Locate();
+        Survey(scene.Ui, view, 1);
+        stage.Persistent.Ui.Locate();
+        Survey(stage.Persistent.Ui, view, 1);
     }
 
     private List<string> Judge(float leastPixels)

@@ -85,6 +85,12 @@ public sealed class UiRouter
     /// </summary>
     public List<string> LayoutProblems(float leastPixels) => LayoutSurvey.Problems(stage, leastPixels);
 
+    /// <summary>
+    /// Where the shown texts and controls lie in the view, but for those under a screen, a pop-up or a card, and those inside
+    /// <paramref name="apart"/>: the room that a floating text must leave alone.
+    /// </summary>
+    public List<Rect> Occupied(Widget? apart = null) => LayoutSurvey.Occupied(stage, apart);
+
     internal void Dispatch()
     {
         var events = stage.Input.Events;

@@ -2,15 +2,11 @@ using Karvelon.Game.Ui;
 
 namespace Karvelon.Game.Menu;
 
-/// <summary>One floating text: after its delay it rises, fades and switches itself off.</summary>
+/// <summary>One floating text: after its delay it rises along the way it was given, fades and switches itself off.</summary>
 public sealed class CompareObj : Label
 {
-    private const float Seconds = 1.3f;
+    public const float Seconds = 1.3f;
     private const float FadeSeconds = 0.35f;
-    private const float ScreenMargin = 16;
-
-    // At a steady speed, so that lines which start a moment apart stay clear of each other.
-    private const float Rise = 220;
 
     public CompareObj() : base(Styles.Heading)
     {
@@ -19,16 +15,21 @@ public sealed class CompareObj : Label
         Active = false;
     }
 
-    public void Display(Phrase text, Color color, float timeDelay, Vector2 pos)
+    /// <summary>Takes the text and stays out of sight, so that its size is known before it is placed.</summary>
+    public void Prepare(Phrase text, Color color)
     {
-        (Phrase, Color, Opacity) = (text, color, 0);
+        (Phrase, Color, Opacity, Position) = (text, color, 0, Vector2.Zero);
         Active = true;
-        var reach = Size / 2 + new Vector2(ScreenMargin);
-        CentreOn(Vector2.Clamp(pos, reach, Stage.ViewSize - reach));
-        var start = Y;
-        After(timeDelay, () => Tween(Seconds, t => Float(start, t), Ease.Linear, () => Active = false));
     }
 
-    private void Float(float start, float progress) =>
-        (Y, Opacity) = (start - Rise * progress, Maths.Clamp01((1 - progress) * Seconds / FadeSeconds));
+    /// <summary>Rises from a point of the view, at a steady speed, so that lines which start a moment apart stay clear of each other.</summary>
+    public void Display(Vector2 from, float rise, float timeDelay)
+    {
+        CentreOn(from);
+        var start = Y;
+        After(timeDelay, () => Tween(Seconds, t => Float(start, rise, t), Ease.Linear, () => Active = false));
+    }
+
+    private void Float(float start, float rise, float progress) =>
+        (Y, Opacity) = (start - rise * progress, Maths.Clamp01((1 - progress) * Seconds / FadeSeconds));
 }

@@ -89,6 +89,28 @@ public sealed class HubTests : IDisposable
             game.Stage.Ui.Shown().OfType<CompareObj>().Where(line => line.Opacity > 0).Select(line => (line.Text, line.Color!.Value));
     }
 
+    [Theory]
+    [InlineData(Localization.English, 1280, 720)]
+    [InlineData(Localization.Spanish, 1024, 768)]
+    public void Floating_texts_find_free_room_on_the_way_up_and_cross_no_name_control_or_each_other(string language, int width, int height)
+    {
+        (game.Stage.Localization.Language, game.Data.saveSkill[0].infoSaveSkill[0].Level) = (language, game.Data.saveHero[0].currentLevel);
+        game.Stage.Resize(width, height);
+        game.Data.Wallet.AddGold(1000);
+        game.ClickEach("Home/Hero", "Tabs/Skills", "Skill0", "Upgrade");
+        var at = game.Find<Widget>("Upgrade").ScreenRect.Centre;
+        game.Menu.DisplayText(Phrase.Of(DataParam.NOTICESAVECOMPLETE), at);
+        game.Menu.DisplayListTextCompare([new(-18, ListTextCompare.Damage), new(-140, ListTextCompare.Hp), new(0.5, ListTextCompare.CritRate)]);
+
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.Step();
+            Assert.Empty(game.Stage.Ui.LayoutProblems(TextStyle.LeastPixels));
+        }
+
+        Assert.Equal(5, game.Menu.Descendants().OfType<CompareObj>().Count());
+    }
+
     [Fact]
     public void The_menus_time_is_handed_over_at_saves_and_reported_once_a_launch()
     {
