@@ -11,14 +11,16 @@ public sealed class StartUpTests : IDisposable
     private readonly DirectoryInfo install = Directory.CreateTempSubdirectory("karvelon-install-");
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("karvelon-data-");
 
+    /// <summary>The file, and a text of it to put another in place of; with none, the file is cut in half, or deleted.</summary>
     [Theory]
-    [InlineData("tables/items/weapons.json", "cut")]
-    [InlineData("art/chests.svg", "delete")]
-    [InlineData("rigs/chests/card.rig", "clip ")]
-    [InlineData("sounds/interface.txt", "sound ")]
-    [InlineData("maps/levels/CT1_Map1_1.json", "cut")]
-    [InlineData("text/es/shop.txt", "delete")]
-    public void Broken_content_stops_the_start_with_the_line_that_check_gives(string file, string damage)
+    [InlineData("tables/items/weapons.json", "cut", "")]
+    [InlineData("tables/heroes/heroes.json", "\"Crit_rate\"", "\"Crit_rat\"")]
+    [InlineData("art/chests.svg", "delete", "")]
+    [InlineData("rigs/chests/card.rig", "clip ", "oops ")]
+    [InlineData("sounds/interface.txt", "sound ", "oops ")]
+    [InlineData("maps/levels/CT1_Map1_1.json", "cut", "")]
+    [InlineData("text/es/shop.txt", "delete", "")]
+    public void Broken_content_stops_the_start_with_the_line_that_check_gives(string file, string damage, string instead)
     {
         Install();
         var path = Path.Combine(install.FullName, "content", file);
@@ -26,7 +28,8 @@ public sealed class StartUpTests : IDisposable
         if (damage == "delete")
             File.Delete(path);
         else
-            File.WriteAllText(path, damage == "cut" ? text[..(text.Length / 2)] : text.Replace(damage, "oops ", StringComparison.Ordinal));
+            File.WriteAllText(path, damage == "cut" ? text[..(text.Length / 2)] : text.Replace(damage, instead, StringComparison.Ordinal));
+        Assert.False(File.Exists(path) && File.ReadAllText(path) == text, "the damage missed");
 
         var clock = Stopwatch.StartNew();
         var (code, said) = Start();
