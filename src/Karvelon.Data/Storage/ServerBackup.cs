@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Karvelon.Data.Profile;
 
 namespace Karvelon.Data.Storage;
 
@@ -132,6 +133,8 @@ public sealed class ServerBackup
         var intakes = bundle.Zip(parsed, (section, text) => section.Accept(text)).ToList();
         if (intakes.Select(intake => intake.Fault).FirstOrDefault(fault => fault is not null) is { } fault)
             return ResultOf(fault);
+        if (!Agrees(parsed))
+            return RestoreResult.Unknown;
 
         download.TakeInRecord!();
         intakes.ForEach(intake => intake.TakeIn!());
@@ -139,6 +142,23 @@ public sealed class ServerBackup
         storage.SaveData();
         return RestoreResult.Restored;
     }
+
+    /// <summary>
+    /// What one section says of another: the party holds only heroes who are owned, and the selected level is one that may be
+    /// played. Where the backup leaves an entry out, the live one stands.
+    /// </summary>
+    private bool Agrees(IReadOnlyList<Parsed> parsed)
+    {
+        var player = parsed[BundleIndex(DataParam.PLAYER)].Records as Player ?? data.player;
+        var heroes = parsed[BundleIndex(DataParam.SAVEHERODATA)].Records as List<SaveHero>;
+        var chapters = parsed[BundleIndex(DataParam.SAVECHAPTER)].Records as List<SaveChapter>;
+        var level = player.Selection;
+        var chapter = chapters?.ElementAtOrDefault(level.Chapter) ?? data.saveChapter[level.Chapter];
+        return player.currentHero.All(hero => hero == Player.NoHero || (heroes?.ElementAtOrDefault(hero) ?? data.saveHero[hero]).Unlock)
+            && chapter.infoMode[level.Mode].infoMap[level.Map].infoLevel[level.Level].unlockLevel;
+    }
+
+    private static int BundleIndex(string key) => Array.IndexOf(BundleOrder, key);
 
     private static RestoreResult ResultOf(ProfileFault fault) => fault switch
     {

@@ -83,8 +83,23 @@ public sealed class ServerBackupTests
         Assert.Equal(RestoreResult.NoBackup, away.Data.Backup.GetData(new string('x', 50)));
         Assert.All(bodies, body => Assert.Equal(RestoreResult.Unreadable, away.Data.Backup.GetData(body)));
         Assert.Equal(RestoreResult.OutOfReach, away.Data.Backup.GetData(Reply(editParts: parts => parts[17] = """[{"currentLevel":99}]""")));
+
+        // Each section is sound by itself, but they do not agree: a party with a hero who is not owned, a level that is locked.
+        Assert.Equal(RestoreResult.Unknown, away.Data.Backup.GetData(Reply(editParts: parts =>
+            (parts[0], parts[6]) = ("""[null,{"Unlock":false}]""", Edit(parts[6], player => player["currentHero"] = new JsonArray(0, 1, -1, -1))))));
+        Assert.Equal(RestoreResult.Unknown, away.Data.Backup.GetData(Reply(editParts: parts =>
+            parts[6] = Edit(parts[6], player => (player["currentChapter"], player["currentMode"], player["currentLevelMap"]) = (1, 2, 9)))));
         Assert.Equal(profile, away.Save());
         Assert.Equal(record, away.Data.Backup.CreateUpload(0, ""));
+    }
+
+    private static string Edit(string text, Action<JsonNode> edit)
+    {
+        var json = JsonNode.Parse(text)!;
+        edit(json);
+
+        // As the upload does: the name holds the separator of the sections.
+        return json.ToJsonString().Replace("#", @"\u0023");
     }
 
     /// <summary>What the server would answer with, having stored the home machine's upload.</summary>
