@@ -43,7 +43,7 @@ internal sealed class FloatingTexts() : Widget("FloatingTexts")
     {
         foreach (var (index, (compare, des)) in changes.TakeWhile(change => change.compare != 0).Index())
         {
-            var amount = DataParam.RoundNumber(Math.Abs(compare), des == ListTextCompare.CritRate ? 1 : 0);
+            var amount = DataParam.RoundNumber(Math.Abs(compare), des == ListTextCompare.CritRate ? Figures.CritRateDecimals : 0);
             var (sign, color) = compare < 0 ? ("+", Palette.Gain) : ("-", Palette.Loss);
             DisplayText(Phrase.Of(des, sign + amount), color, index * SecondsBetweenLines);
         }

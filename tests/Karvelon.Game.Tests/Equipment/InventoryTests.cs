@@ -143,14 +143,14 @@ public sealed class InventoryTests : InventoryTestBase
     }
 
     [Fact]
-    public void The_full_stats_are_the_shown_heros_with_a_rounder_critical_rate()
+    public void The_full_stats_are_the_shown_heros_with_the_critical_rate_written_as_everywhere()
     {
         Open();
         game.Click("Hero1");
         (Data.saveHero[1].critRateHero, Data.saveHero[1].blockDamage) = (22.504, 12.5);
         game.ClickEach("Tabs/Armor", "Hero/Details");
         string[] lines = ["Hero/Critical rate", "Crit Rate:", "Block Damage:"];
-        Assert.Equal(["22.5%", "23%", "12%"], lines.Select(line => game.Find<StatLine>(line).Value.Text));
+        Assert.Equal(["22.5%", "22.5%", "12%"], lines.Select(line => game.Find<StatLine>(line).Value.Text));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class LevelUpView : Dimmer
         AddLine("Damage", old.Damage, hero.damageHero);
         AddLine("Defense", old.Def, hero.defHero);
         AddLine("HP", old.Hp, hero.hpHero);
-        AddLine("Critical rate", old.CritRate, hero.critRateHero, decimals: 1, "%");
+        AddLine("Critical rate", old.CritRate, hero.critRateHero, Figures.CritRateDecimals, "%");
         AddLine("Critical damage", old.CritDamage, hero.critDamageHero, unit: "%");
     }
 

@@ -13,7 +13,7 @@ public sealed class FullInfoHeroPanel : PropertiesForPopUp
         new("Hp:", hero => hero.hpHero),
         new("Def:", hero => hero.defHero),
         new("Attackspeed:", hero => hero.attackSpeedHero, Decimals: 1),
-        new("Crit Rate:", hero => hero.critRateHero, "%"),
+        new("Crit Rate:", hero => hero.critRateHero, "%", Figures.CritRateDecimals),
         new("Crit Damage:", hero => hero.critDamageHero, "%"),
         new("Move Speed:", hero => hero.moveSpeedHero, Decimals: 1),
         new("Life steal:", hero => hero.lifeStealHero, "%"),

@@ -19,7 +19,7 @@ internal sealed class HeroSide : Panel
         new("Damage", hero => hero.damageHero),
         new("HP", hero => hero.hpHero),
         new("Defense", hero => hero.defHero),
-        new("Critical rate", hero => hero.critRateHero, "%", Decimals: 2),
+        new("Critical rate", hero => hero.critRateHero, "%", Figures.CritRateDecimals),
         new("Critical damage", hero => hero.critDamageHero, "%"),
         new("Attack speed", hero => hero.attackSpeedHero, Decimals: 1),
         new("Move speed", hero => hero.moveSpeedHero, Decimals: 1),
