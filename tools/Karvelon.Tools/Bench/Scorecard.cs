@@ -25,7 +25,7 @@ internal sealed partial class Scorecard
         if (!match.Success)
         {
             count++;
-            missed.Add($"the run at {where}, which ended with \"{summary}\"");
+            missed.Add($"the run at {where}, which stopped before its summary");
             return;
         }
 
