@@ -6,8 +6,9 @@ public readonly record struct CameraRoom(float Left, float Right, float Centre);
 public readonly record struct CameraShake(float Strength, float Seconds);
 
 /// <summary>
-/// Follows a target through the world. Its position is the centre of the 1280x720 design frame, which stands on the
-/// bottom of the window: a taller window shows more sky, never more floor.
+/// Follows a target through the world. Its position is the centre of the 1280x720 design frame, which is as wide as the
+/// window or narrower: a window of any shape shows at least the width of the 16:9 view. A taller one shows more sky and,
+/// by a smaller share, more ground.
 /// </summary>
 public sealed class Camera : Node
 {
@@ -20,6 +21,10 @@ public sealed class Camera : Node
     private const float RoomSeconds = 0.45f;
     private const float Headroom = 5.6f;
     private const float HighestRise = 3;
+
+    // Of the height that a window taller than 16:9 adds, what goes under the floor, up to as deep as the ground is painted;
+    // the rest is sky.
+    private const float GroundShare = 0.35f, MostGround = 100;
 
     private Vector2 velocity;
     private CameraShake shake;
@@ -44,14 +49,18 @@ public sealed class Camera : Node
 
     public List<CameraRoom> Rooms { get; } = [];
 
+    /// <summary>How far the bottom of the design frame stands above the bottom of the window, in design pixels.</summary>
+    public float FrameLift => Math.Clamp((Stage.ViewSize.Y - Stage.DesignSize.Y) * GroundShare, 0, MostGround);
+
     /// <summary>The part of the world that shows, shake aside.</summary>
-    public Rect View => new(new Vector2(X - HalfWidth, Y - Stage.DesignSize.Y / 2 / PixelsPerUnit), Stage.ViewSize / PixelsPerUnit);
+    public Rect View =>
+        new(new Vector2(X - HalfWidth, Y - (Stage.DesignSize.Y / 2 + FrameLift) / PixelsPerUnit), Stage.ViewSize / PixelsPerUnit);
 
     /// <summary>From world units to the view's design pixels.</summary>
     public Matrix3x2 ViewMatrix =>
         Matrix3x2.CreateTranslation(-Position - ShakeOffset)
         * Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
-        * Matrix3x2.CreateTranslation(Stage.ViewSize.X / 2, Stage.ViewSize.Y - Stage.DesignSize.Y / 2);
+        * Matrix3x2.CreateTranslation(Stage.ViewSize.X / 2, Stage.ViewSize.Y - Stage.DesignSize.Y / 2 - FrameLift);
 
     private float HalfWidth => Stage.ViewSize.X / 2 / PixelsPerUnit;
 

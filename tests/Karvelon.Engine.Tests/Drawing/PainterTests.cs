@@ -32,7 +32,9 @@ public sealed class PainterTests : IDisposable
         using var snapshot = new Snapshot(width, height);
         stage.Draw(snapshot.Painter);
 
-        SKColor At(float right, float up) => snapshot.PixelAt((int)(width / 2 + right * scale), (int)(height - (140 + up) * scale));
+        // The floor stands 140 design pixels above the foot of the 16:9 frame, which a taller window lifts.
+        var floor = 140 + stage.Scenes.Current.Camera.FrameLift;
+        SKColor At(float right, float up) => snapshot.PixelAt((int)(width / 2 + right * scale), (int)(height - (floor + up) * scale));
         Assert.Equal(
             [SKColors.Red, SKColors.Blue, SKColors.Black, SKColors.Black, SKColors.Black],
             [At(-5, 5), At(-55, 55), At(5, 5), At(-5, -5), At(-86, 86)]);

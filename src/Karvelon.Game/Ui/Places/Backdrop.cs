@@ -25,7 +25,7 @@ internal sealed class Backdrop(PlaceDescription place, Mood mood) : Renderer
     {
         // Layers are placed from where the floor would cross the middle of the view if the camera were at rest.
         var visible = painter.Visible;
-        var rest = new Vector2(visible.Centre.X, visible.Max.Y - FloorDepth);
+        var rest = new Vector2(visible.Centre.X, visible.Max.Y - FloorDepth - Scene.Camera.FrameLift);
         var view = visible.Moved(-rest);
         painter.Transform = Matrix3x2.CreateTranslation(rest) * painter.Transform;
         foreach (var (layer, sprite, tint) in layers)

@@ -76,6 +76,37 @@ public sealed class WaveTests : IDisposable
         Assert.InRange(play.Hero.X, arena.Left, arena.Left + 1);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(1000, 1000)]
+    public void The_arena_shows_at_least_as_wide_as_at_16_by_9_so_every_foe_that_can_strike_is_on_the_screen(int width, int height)
+    {
+        // The swordsman's rage carries furthest: no foe strikes from further off.
+        const float LongestReach = 10;
+        play.Stage.Resize(width, height);
+        foreach (var arena in (ArenaLayout[])[BattleSetup.Yard, BattleSetup.BossRoom])
+        {
+            play.StartArena(arena);
+            for (var x = arena.Left + 0.5f; x < arena.Right; x += 1.5f)
+            {
+                play.Hero.Body.Teleport(new Vector2(x, 0));
+                play.Scene.Camera.SnapToTarget();
+                var view = play.Scene.Camera.View;
+                Assert.True(view.Width >= Stage.DesignSize.X / Camera.PixelsPerUnit - 0.01f);
+                Assert.InRange(view.X, float.NegativeInfinity, Math.Max(arena.Left, x - LongestReach));
+                Assert.InRange(view.Max.X, Math.Min(arena.Right, x + LongestReach), float.PositiveInfinity);
+
+                // A taller window adds sky and ground, and takes away neither.
+                var floor = Vector2.Transform(Vector2.Zero, play.Scene.Camera.ViewMatrix).Y;
+                Assert.InRange(play.Stage.ViewSize.Y - floor, 139.9f, 140 + (play.Stage.ViewSize.Y - 720) / 2);
+                Assert.Equal(play.Stage.ViewSize.Y > 720, play.Stage.ViewSize.Y - floor > 150);
+                Assert.InRange(floor, 579.9f, float.PositiveInfinity);
+            }
+        }
+    }
+
     [Fact]
     public void A_lock_that_was_ignored_during_a_skill_springs_afterwards()
     {
