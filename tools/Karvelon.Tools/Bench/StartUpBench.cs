@@ -26,7 +26,16 @@ internal static class StartUpBench
     public static void Run(Scorecard card, WindowSize size)
     {
         var times = Enumerable.Range(0, Launches).Select(_ => (Empty: Time(Start.Empty, size), Title: Time(Start.Title, size))).ToList();
-        var (empty, title) = (Median(times.Select(time => time.Empty)), Median(times.Select(time => time.Title)));
+        var failed = times.Count(time => time.Empty is null) + times.Count(time => time.Title is null);
+
+        // A launch that failed is a miss in itself, and the rest of the tour still has its figures to give.
+        if (failed > 0)
+        {
+            card.AtMost("Title in sight", double.PositiveInfinity, 4, "x an empty window", $"{failed} of {2 * Launches} launches failed");
+            return;
+        }
+
+        var (empty, title) = (Median(times.Select(time => time.Empty!.Value)), Median(times.Select(time => time.Title!.Value)));
         card.AtMost("Title in sight", title / empty, 4, "x an empty window", $"{title:0} ms against {empty:0} ms");
 
         static double Median(IEnumerable<double> values) => values.Order().ElementAt(Launches / 2);
@@ -60,7 +69,8 @@ internal static class StartUpBench
         }
     }
 
-    private static double Time(Start start, WindowSize size)
+    /// <summary>Null if the process failed.</summary>
+    private static double? Time(Start start, WindowSize size)
     {
         var program = Path.Combine(AppContext.BaseDirectory, typeof(StartUpBench).Assembly.GetName().Name!);
         var clock = Stopwatch.StartNew();
@@ -69,6 +79,6 @@ internal static class StartUpBench
         child.StandardOutput.ReadLine();
         clock.Stop();
         child.WaitForExit();
-        return child.ExitCode == 0 ? clock.Elapsed.TotalMilliseconds : throw new InvalidOperationException($"The {start} start failed.");
+        return child.ExitCode == 0 ? clock.Elapsed.TotalMilliseconds : null;
     }
 }
