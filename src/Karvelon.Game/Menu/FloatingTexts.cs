@@ -30,29 +30,48 @@ internal sealed class FloatingTexts() : Widget("FloatingTexts")
 
     private readonly List<Flight> flights = [];
 
-    public void DisplayText(Phrase text, Color color, float time, Vector2? pos = null)
-    {
-        var line = this.OfType<CompareObj>().FirstOrDefault(line => !line.Active) ?? Add(new CompareObj());
-        line.Prepare(text, color);
-        var flight = Place(line.Size, pos ?? Stage.ViewSize / 2, Time.Now + time);
-        flights.Add(flight);
-        line.Display(flight.Start.Centre, flight.Rise, time);
-    }
+    public void DisplayText(Phrase text, Color color, float time, Vector2? pos = null) =>
+        Float([(text, color, time)], pos ?? Stage.ViewSize / 2);
 
-    public void DisplayListTextCompare(IReadOnlyList<ListTextCompare> changes)
+    public void DisplayListTextCompare(IReadOnlyList<ListTextCompare> changes) => Float(
+        [
+            .. changes.TakeWhile(change => change.compare != 0).Index().Select(line =>
+            {
+                var (compare, des) = line.Item;
+                var amount = DataParam.RoundNumber(Math.Abs(compare), des == ListTextCompare.CritRate ? 1 : 0);
+                var (sign, color) = compare < 0 ? ("+", Palette.Gain) : ("-", Palette.Loss);
+                return (Phrase.Of(des, sign + amount), color, line.Index * SecondsBetweenLines);
+            }),
+        ],
+        Stage.ViewSize / 2);
+
+    /// <summary>Lines that go together, one after another, rise in one column: room is found for the widest, for them all.</summary>
+    private void Float(IReadOnlyList<(Phrase Text, Color Color, float Delay)> lines, Vector2 meant)
     {
-        foreach (var (index, (compare, des)) in changes.TakeWhile(change => change.compare != 0).Index())
+        if (lines.Count == 0)
+            return;
+
+        var shown = lines.Select(line =>
         {
-            var amount = DataParam.RoundNumber(Math.Abs(compare), des == ListTextCompare.CritRate ? Figures.CritRateDecimals : 0);
-            var (sign, color) = compare < 0 ? ("+", Palette.Gain) : ("-", Palette.Loss);
-            DisplayText(Phrase.Of(des, sign + amount), color, index * SecondsBetweenLines);
+            var shown = this.OfType<CompareObj>().FirstOrDefault(other => !other.Active) ?? Add(new CompareObj());
+            shown.Prepare(line.Text, line.Color);
+            return (Line: shown, line.Delay);
+        }).ToList();
+        var widest = shown.Select(line => line.Line.Size).Aggregate(Vector2.Max);
+        var (from, rise) = Place(widest, meant, [.. lines.Select(line => Time.Now + line.Delay)]);
+        foreach (var (line, delay) in shown)
+        {
+            var flight = new Flight(Rect.Around(from, line.Size), rise, Time.Now + delay);
+            flights.Add(flight);
+            line.Display(flight.Start.Centre, flight.Rise, delay);
         }
     }
 
     private static IEnumerable<float> Steps(float reach) =>
         Enumerable.Range(-(int)(reach / Step), 2 * (int)(reach / Step) + 1).Select(step => step * Step);
 
-    private Flight Place(Vector2 size, Vector2 meant, double begins)
+    /// <summary>Where lines of a size that begin at these times start, and how far they rise.</summary>
+    private (Vector2 From, float Rise) Place(Vector2 size, Vector2 meant, double[] begins)
     {
         flights.RemoveAll(flight => flight.Ends < Time.Now);
         var taken = Stage.Ui.Occupied(apart: this);
@@ -61,14 +80,14 @@ internal sealed class FloatingTexts() : Widget("FloatingTexts")
         {
             foreach (var offset in Offsets)
             {
-                var flight = new Flight(Rect.Around(meant + offset, size), rise, begins);
-                if (IsClear(flight, room, taken))
-                    return flight;
+                var start = Rect.Around(meant + offset, size);
+                if (Array.TrueForAll(begins, begin => IsClear(new Flight(start, rise, begin), room, taken)))
+                    return (start.Centre, rise);
             }
         }
 
         var reach = size / 2 + new Vector2(ScreenMargin);
-        return new Flight(Rect.Around(Vector2.Clamp(meant, reach, Stage.ViewSize - reach), size), FullRise, begins);
+        return (Vector2.Clamp(meant, reach, Stage.ViewSize - reach), FullRise);
     }
 
     private bool IsClear(Flight flight, Rect room, List<Rect> taken)
