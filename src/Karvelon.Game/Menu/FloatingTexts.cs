@@ -1,4 +1,3 @@
-using Karvelon.Data;
 using Karvelon.Data.Rules;
 using Karvelon.Game.Ui;
 
@@ -38,7 +37,7 @@ internal sealed class FloatingTexts() : Widget("FloatingTexts")
             .. changes.TakeWhile(change => change.compare != 0).Index().Select(line =>
             {
                 var (compare, des) = line.Item;
-                var amount = DataParam.RoundNumber(Math.Abs(compare), des == ListTextCompare.CritRate ? 1 : 0);
+                var amount = Phrase.Number(Math.Abs(compare), des == ListTextCompare.CritRate ? Figures.CritRateDecimals : 0);
                 var (sign, color) = compare < 0 ? ("+", Palette.Gain) : ("-", Palette.Loss);
                 return (Phrase.Of(des, sign + amount), color, line.Index * SecondsBetweenLines);
             }),

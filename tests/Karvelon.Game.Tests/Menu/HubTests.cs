@@ -101,6 +101,8 @@ public sealed class HubTests : IDisposable
         var at = game.Find<Widget>("Upgrade").ScreenRect.Centre;
         game.Menu.DisplayText(Phrase.Of(DataParam.NOTICESAVECOMPLETE), at);
         game.Menu.DisplayListTextCompare([new(-18, ListTextCompare.Damage), new(-140, ListTextCompare.Hp), new(0.5, ListTextCompare.CritRate)]);
+        var half = language == Localization.Spanish ? "0,5" : "0.5";
+        Assert.Contains(game.Menu.Descendants().OfType<CompareObj>(), line => line.Text.Contains(half, StringComparison.Ordinal));
 
         for (var frame = 0; frame < 100; frame++)
         {
