@@ -80,6 +80,9 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>Shows the last frame now rather than at the next.</summary>
+    public void ShowFrame() => window.Show();
+
     public void Dispose()
     {
         closing.Cancel();

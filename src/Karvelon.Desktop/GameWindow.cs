@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private SKSurface surface;
     private (int Width, int Height) pixels;
     private bool focused = true;
+    private bool isPending;
 
     /// <param name="paced">False lets frames run as fast as they can, for measuring.</param>
     public GameWindow(string title, WindowSize size, bool fullscreen, bool paced = true)
@@ -84,14 +85,33 @@ public sealed class GameWindow : IDisposable
             FocusLost?.Invoke();
     }
 
-    /// <summary>Draws a frame, shows it, and gathers the input for the next.</summary>
+    /// <summary>
+    /// Lays out a frame and hands it to the card, shows the one before it, and gathers the input for the next. The card fills one
+    /// frame's pixels while the next is laid out, rather than each waiting for the other: without a graphics card, threads of the
+    /// driver's do the filling, and it takes about as long as the laying out.
+    /// </summary>
     public void Present(Action<Painter> draw)
     {
-        Raylib.BeginDrawing();
         context.ResetContext();
         draw(painter);
+        Show();
+        Raylib.BeginDrawing();
+
+        // Laying out may have sent pictures to the card, and showing has used it.
+        context.ResetContext();
         context.Flush();
-        Raylib.EndDrawing();
+        Gl.Flush();
+        isPending = true;
+    }
+
+    /// <summary>Shows the frame that the card is drawing, as soon as it is drawn, and gathers the input for the next.</summary>
+    public void Show()
+    {
+        if (isPending)
+            Raylib.EndDrawing();
+        else
+            Raylib.PollInputEvents();
+        isPending = false;
     }
 
     public void Dispose()

@@ -5,12 +5,14 @@ namespace Karvelon.Tools.Bench;
 
 /// <summary>
 /// The time that each of a run of frames took, and what was allocated meanwhile on every thread. What a bot does between them does
-/// not count.
+/// not count. A window shows each frame at the next, so a frame's time is its own laying out and handing over and the wait for
+/// the one before it to be drawn: in a steady run, what each frame adds.
 /// </summary>
 internal sealed class FrameLog
 {
-    private readonly List<(double Milliseconds, long Bytes)> frames = [];
+    private readonly List<(double Milliseconds, long Bytes, bool IsSteady)> frames = [];
     private (long Time, long Bytes) start;
+    private bool followsOther;
 
     public int Count => frames.Count;
 
@@ -18,7 +20,8 @@ internal sealed class FrameLog
 
     public double Median => Percentile(50);
 
-    public double Longest => Percentile(100);
+    /// <summary>Of all the frames, for a stall shows wherever it falls.</summary>
+    public double Longest => frames.Max(frame => frame.Milliseconds);
 
     public long Bytes => frames.Sum(frame => frame.Bytes);
 
@@ -40,12 +43,23 @@ internal sealed class FrameLog
         return this;
     }
 
-    public double Percentile(int percent) => frames.Select(frame => frame.Milliseconds).Order().ElementAt((Count - 1) * percent / 100);
+    /// <summary>Of the steady frames, those that waited on a frame of their own kind.</summary>
+    public double Percentile(int percent)
+    {
+        var steady = frames.Where(frame => frame.IsSteady).Select(frame => frame.Milliseconds).Order().ToList();
+        return steady[(steady.Count - 1) * percent / 100];
+    }
+
+    /// <summary>The next frame waits on the picture of another run's last, and counts only towards the longest and the allocations.</summary>
+    public void FollowsOther() => followsOther = true;
 
     public long LastBytes => frames[^1].Bytes;
 
     public void Begin() => start = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
 
-    public void End() =>
-        frames.Add((Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - start.Bytes));
+    public void End()
+    {
+        frames.Add((Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - start.Bytes, !followsOther));
+        followsOther = false;
+    }
 }

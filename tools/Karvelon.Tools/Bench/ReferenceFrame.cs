@@ -13,34 +13,37 @@ internal sealed class ReferenceFrame(Assets assets)
     private const int SpriteSize = 48;
     private const int WarmUpFrames = 10;
 
-    // Often enough for its 99th percentile to be taken from a hundred frames or more of the shortest view, and seldom enough to
-    // keep a run of the bench short.
-    private const int Stride = 2;
+    // After every third frame of a view, two of the reference: often enough for its 99th percentile to be taken from a hundred
+    // frames of the shortest view, and seldom enough to keep a run of the bench short. The first of each two waits on the view's
+    // picture, and the view's next frame on the reference's, so neither is logged as either's.
+    private const int Stride = 3;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>
-    /// A yardstick for one view, to be drawn between its frames, so that both meet the machine as it is at each moment. Its pictures
-    /// are freed with it, so that it never counts towards the game's memory while a scene loads.
+    /// A yardstick for one view, whose frames <paramref name="view"/> logs, to be drawn between them, so that both meet the machine
+    /// as it is at each moment. Its pictures are freed with it, so that it never counts towards the game's memory while a scene loads.
     /// </summary>
-    public Yardstick Begin(GameWindow window, Stage stage) => new(assets, window, stage);
+    public Yardstick Begin(GameWindow window, Stage stage, FrameLog view) => new(assets, window, stage, view);
 
     internal sealed class Yardstick : IDisposable
     {
         private readonly Props props;
         private readonly GameWindow window;
+        private readonly FrameLog view;
         private readonly Action<Painter> draw;
         private int frame, followed;
 
-        public Yardstick(Assets assets, GameWindow window, Stage stage)
+        public Yardstick(Assets assets, GameWindow window, Stage stage, FrameLog view)
         {
-            (props, this.window) = (new Props(assets), window);
+            (props, this.window, this.view) = (new Props(assets), window, view);
             draw = painter => props.Draw(painter.Canvas, stage, frame++);
             for (var i = 0; i < WarmUpFrames; i++)
                 window.Present(draw);
+            view.FollowsOther();
         }
 
-        /// <summary>The reference's own frames, one for every second of the view's.</summary>
+        /// <summary>The reference's own frames, one for every third of the view's.</summary>
         public FrameLog Log { get; } = new();
 
         /// <summary>Call it after each of the view's frames.</summary>
@@ -49,9 +52,11 @@ internal sealed class ReferenceFrame(Assets assets)
             if (++followed % Stride != 0)
                 return;
 
+            window.Present(draw);
             Log.Begin();
             window.Present(draw);
             Log.End();
+            view.FollowsOther();
         }
 
         public void Dispose() => props.Dispose();

@@ -48,6 +48,7 @@ internal static class StartUpBench
     {
         using var window = new GameWindow("Karvelon", size, fullscreen: false);
         window.Present(painter => painter.Begin(Stage.DesignSize, 1));
+        window.Show();
         return Summary.Of(true, "bench: the window shows");
     }
 
@@ -61,6 +62,7 @@ internal static class StartUpBench
             var curtain = host.Game.Stage.Services.Get<Curtain>();
             while (host.Game.Stage.Scenes.Current.Index != (int)SceneIndex.Title || !curtain.IsOpen)
                 host.RunFrame();
+            host.ShowFrame();
             return Summary.Of(true, "bench: the title shows");
         }
         finally

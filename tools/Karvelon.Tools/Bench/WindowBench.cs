@@ -157,8 +157,8 @@ internal sealed class WindowBench : IDisposable
     /// <summary>Logs a view's frames with a frame of the reference after each, and holds the two against each other.</summary>
     private FrameLog Draw(string name, Action play, Census? census = null)
     {
-        using var yardstick = reference.Begin(window, game.Stage);
         var log = new FrameLog();
+        using var yardstick = reference.Begin(window, game.Stage, log);
         if (census is not null)
             game.Stepping += census.Before;
         log.Record(game, play, () =>
