@@ -55,12 +55,17 @@ public static class BenchCommand
         return card.Summarise();
     }
 
+    /// <summary>Starts this program's bench again in a process of its own, with its output to be read.</summary>
+    internal static Process StartChild(params string[] options)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, typeof(BenchCommand).Assembly.GetName().Name!);
+        return Process.Start(new ProcessStartInfo(program, ["bench", .. options]) { RedirectStandardOutput = true })!;
+    }
+
     /// <summary>Passes on what the tour prints, and returns its last line.</summary>
     private static string RunChild(WindowSize size)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, typeof(BenchCommand).Assembly.GetName().Name!);
-        using var child = Process.Start(
-            new ProcessStartInfo(program, ["bench", Tour.Name, "--size", $"{size}"]) { RedirectStandardOutput = true })!;
+        using var child = StartChild(Tour.Name, "--size", $"{size}");
         var last = "";
         while (child.StandardOutput.ReadLine() is { } line)
         {

@@ -74,10 +74,8 @@ internal static class StartUpBench
     /// <summary>Null if the process failed.</summary>
     private static double? Time(Start start, WindowSize size)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, typeof(StartUpBench).Assembly.GetName().Name!);
         var clock = Stopwatch.StartNew();
-        using var child = Process.Start(
-            new ProcessStartInfo(program, ["bench", Child.Name, $"{start}", "--size", $"{size}"]) { RedirectStandardOutput = true })!;
+        using var child = BenchCommand.StartChild(Child.Name, $"{start}", "--size", $"{size}");
         child.StandardOutput.ReadLine();
         clock.Stop();
         child.WaitForExit();
