@@ -19,6 +19,8 @@ internal sealed class Atlas : IDisposable
     // The pages of a sheet that is filled a page at a time, unless one shelf of its sprites alone is larger.
     private const long MostPagePixels = 1 << 20;
 
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private readonly SpriteSheet sheet;
     private readonly List<SKImage> pages = [];
     private readonly Dictionary<SKImage, SKShader> shaders = [];
@@ -41,7 +43,10 @@ internal sealed class Atlas : IDisposable
         if (!spare)
             return;
 
+        // Written out here, on the worker, so that packing it away later in a fight is only letting go.
         deflated = [.. pages.Select(Deflate)];
+        if (scratch is not null)
+            Write(deflated, scratch);
         if (!wanted)
             PackAway(scratch);
     }
@@ -70,14 +75,8 @@ internal sealed class Atlas : IDisposable
 
     public Coverage CoverageOf(Sprite sprite) => coverages[sprite];
 
-    /// <summary>A sprite's page as a texture for triangles.</summary>
-    public SKShader ShaderOf(Sprite sprite, SKSamplingOptions sampling)
-    {
-        var page = this[sprite].Image;
-        if (!shaders.TryGetValue(page, out var shader))
-            shaders[page] = shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
-        return shader;
-    }
+    /// <summary>A sprite's page as a texture for triangles, smoothly filtered.</summary>
+    public SKShader ShaderOf(Sprite sprite) => ShaderOf(this[sprite].Image);
 
     /// <summary>
     /// A sheet packed on pages of a megapixel or so, but not yet rasterised, to be filled a page at a time with
@@ -99,7 +98,10 @@ internal sealed class Atlas : IDisposable
         UploadPage(pages.Count - 1, context);
     }
 
-    /// <summary>Moves the pages to the graphics card and lets go of their copies in main memory.</summary>
+    /// <summary>
+    /// Moves the pages to the graphics card and lets go of their copies in main memory. Their shaders are made now too, so that the
+    /// first band or wedge drawn from a page in the middle of a fight allocates nothing.
+    /// </summary>
     public void Upload(GRContext context)
     {
         for (var i = 0; i < pages.Count; i++)
@@ -165,20 +167,30 @@ internal sealed class Atlas : IDisposable
             deflated = null;
     }
 
+    // A dictionary's first look at its values makes an object, so they are read through its own enumerator.
     public void Dispose()
     {
-        foreach (var shader in shaders.Values)
+        foreach (var (_, shader) in shaders)
             shader.Dispose();
         pages.ForEach(page => page.Dispose());
     }
 
     private void UploadPage(int index, GRContext context)
     {
-        if (pages[index].IsTextureBacked || pages[index].ToTextureImage(context, sheet.HasMipmaps, budgeted: false) is not { } texture)
-            return;
+        if (!pages[index].IsTextureBacked && pages[index].ToTextureImage(context, sheet.HasMipmaps, budgeted: false) is { } texture)
+        {
+            pages[index].Dispose();
+            pages[index] = texture;
+        }
 
-        pages[index].Dispose();
-        pages[index] = texture;
+        ShaderOf(pages[index]);
+    }
+
+    private SKShader ShaderOf(SKImage page)
+    {
+        if (!shaders.TryGetValue(page, out var shader))
+            shaders[page] = shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        return shader;
     }
 
     private bool Write((SKImageInfo Info, byte[] Pixels)[] pages, ScratchFile file)

@@ -157,7 +157,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
             texels[i] = new Vector2(area.Left + area.Width * (i / 2) / (edges.Length / 2 - 1f), i % 2 == 0 ? area.Top : area.Bottom);
 
         Dip(Color.White.Faded(ink.Tint.A), ink);
-        paint.Shader = atlas.ShaderOf(sprite, Smooth);
+        paint.Shader = atlas.ShaderOf(sprite);
         Mesh.DrawStrip(Canvas, edges, texels, paint);
         paint.Shader = null;
     }
@@ -189,7 +189,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
             texels[i] = origin + (corners[i] - area.Min) / area.Size * size;
 
         Dip(Color.White.Faded(ink.Tint.A), ink);
-        paint.Shader = atlas.ShaderOf(sprite, Smooth);
+        paint.Shader = atlas.ShaderOf(sprite);
         Mesh.DrawTriangles(Canvas, corners[..count], texels[..count], colors[..count], paint);
         paint.Shader = null;
     }

@@ -3,10 +3,13 @@ namespace Karvelon.Engine.Physics;
 /// <summary>Remembers which boxes touch from step to step, and tells their owners of the changes.</summary>
 internal sealed class ContactBook
 {
-    private readonly List<Pair> entered = [];
-    private readonly List<Pair> pulsed = [];
-    private HashSet<Pair> before = [];
-    private HashSet<Pair> now = [];
+    // Room for the touches of a crowded fight from the start, so that its first crush allocates nothing.
+    private const int Room = 256;
+
+    private readonly List<Pair> entered = new(Room);
+    private readonly List<Pair> pulsed = new(Room);
+    private HashSet<Pair> before = new(Room);
+    private HashSet<Pair> now = new(Room);
 
     private enum News
     {

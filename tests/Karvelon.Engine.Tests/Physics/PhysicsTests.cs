@@ -132,6 +132,22 @@ public sealed class PhysicsTests
         Assert.Null(stage.Physics.Linecast(new(0, 1), new(20, 1), Level));
     }
 
+    [Fact]
+    public void A_crowd_that_is_struck_all_at_once_allocates_nothing()
+    {
+        stage.Spawn(new Collider { Layer = Attack, IsTrigger = true, Size = new(100, 2), Y = 1 });
+        var crowd = Enumerable.Range(0, 40).Select(i => stage.Spawn(new Collider { Layer = Hurt, IsTrigger = true, Position = new(i, 50) })).ToList();
+        foreach (var count in new[] { 2, crowd.Count })
+        {
+            stage.Play(0.1f);
+            crowd.Take(count).ToList().ForEach(box => box.Y = 1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            stage.Step(1 / 60f);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            crowd.ForEach(box => box.Y = 50);
+        }
+    }
+
     private Collider SpawnTarget(float x) =>
         stage.Spawn(new Collider("Target") { Layer = Hurt, IsTrigger = true, Position = new(x, 1), With = [new Probe(log, "foe ")] });
 
