@@ -24,9 +24,10 @@ internal sealed class SceneArt(Assets assets, DataController data)
         "heroes/gunner", "heroes/gunner-arms", "heroes/gunner-shots", "heroes/gunner-portraits",
     ];
 
-    // A fight shows these only in the screens around it: the victory, the defeat and the offer to revive.
+    // A fight shows these only in the screens around it: the victory, the defeat and the offer to revive. Of the icons, only the
+    // controls' glyphs and the skills' show while it is fought; what it pays and costs shows only in those screens.
     private static readonly string[] AroundFights = ["battle/results", "ui/frames", "title", "icons/"];
-    private static readonly string[] InFights = ["icons/glyphs", "icons/skills", "icons/resources"];
+    private static readonly string[] InFights = ["icons/glyphs", "icons/skills"];
 
     // By boss kind. Their attacks share one more.
     private static readonly string[] BossSheets = ["enemies/wyrm", "enemies/idol"];

@@ -100,6 +100,7 @@ public sealed class SceneChangeTests : IDisposable
         game.StartLevel(new LevelId(0, 0, 1, 9));
         var spare = game.Stage.Scenes.SpareArtOf(game.Scene.Index).Select(sheet => sheet.Name).ToList();
         Assert.Contains("battle/results", spare);
+        Assert.Contains("icons/resources", spare);
         Assert.DoesNotContain("icons/skills", spare);
         Assert.Contains("heroes/melee-yakuza", spare);
         AssertDrawsNoSpareArt(() => new Fighter(game).Spar(300));
