@@ -41,7 +41,8 @@ public sealed class CheckTests
     [InlineData("sounds/interface.txt", "sound kv_evolve", "sound lost", "there is no sound named 'kv_evolve'")]
     [InlineData("rigs/battle/gate.rig", "!FalseObj", "!Vanish", "KeyEventGeneral has no handler for Vanish")]
     [InlineData("rigs/screens/level-up.rig", " !", " !Lost", "nothing listens for Lost")]
-    [InlineData("maps/places/ruins.json", "ruins/sun", "ruins/lost", "places/ruins")]
+    [InlineData("maps/places/ruins.json", "ruins/far", "ruins/lost", "places/ruins")]
+    [InlineData("maps/places/forge.json", "forge-boss/landmark", "forge-calm/volcano", "places/forge-calm holds scenery of different moods")]
     public void Broken_content_is_named_and_fails_the_command(string file, string sound, string broken, string problem)
     {
         var root = Directory.CreateTempSubdirectory("karvelon-content-").FullName;
