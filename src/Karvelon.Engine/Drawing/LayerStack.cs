@@ -20,6 +20,10 @@ public sealed class LayerStack
         var view = painter.Visible;
         Span<float> skyline = stackalloc float[(int)MathF.Ceiling(view.Width / ColumnWidth)];
         skyline.Fill(view.Max.Y);
+
+        // A layer shows at most a piece in each column. Room for all of them from the first frame spares a later one, where the
+        // camera first rises, the allocation.
+        pieces.EnsureCapacity(layers.Count * skyline.Length);
         for (var layer = layers.Count - 1; layer >= 0; layer--)
             Cut(painter, layer, view, skyline);
 

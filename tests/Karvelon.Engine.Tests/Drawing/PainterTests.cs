@@ -65,6 +65,24 @@ public sealed class PainterTests : IDisposable
         Assert.DoesNotContain(Enumerable.Range(0, 400 * 240), i => whole.PixelAt(i % 400, i / 400) != stacked.PixelAt(i % 400, i / 400));
     }
 
+    [Fact]
+    public void A_stack_of_layers_allocates_nothing_when_more_of_it_comes_into_view()
+    {
+        using var snapshot = new Snapshot(400, 240);
+        var stack = new LayerStack();
+        snapshot.Painter.Begin(new(400, 240), 1);
+        foreach (var drop in new[] { 1000f, 0 })
+        {
+            foreach (var name in new[] { "flag", "hill", "arch" })
+                stack.Add(stage.Assets.Sprite($"test/{name}"), new Rect(0, drop, 400, 240), Color.White);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            stack.Draw(snapshot.Painter);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (drop == 0)
+                Assert.Equal(0, allocated);
+        }
+    }
+
     [Theory]
     [InlineData(1, 0, true)]
     [InlineData(0.9f, 0, false)]
