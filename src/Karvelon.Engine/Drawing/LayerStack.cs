@@ -21,9 +21,11 @@ public sealed class LayerStack
         Span<float> skyline = stackalloc float[(int)MathF.Ceiling(view.Width / ColumnWidth)];
         skyline.Fill(view.Max.Y);
 
-        // A layer shows at most a piece in each column. Room for all of them from the first frame spares a later one, where the
-        // camera first rises, the allocation.
-        pieces.EnsureCapacity(layers.Count * skyline.Length);
+        // A layer shows at most a piece in each column. Room for twice that many from the first frame spares the later ones an
+        // allocation, where the camera first rises or its moving brings another copy of a layer into view.
+        var most = layers.Count * skyline.Length;
+        if (pieces.Capacity < most)
+            pieces.Capacity = 2 * most;
         for (var layer = layers.Count - 1; layer >= 0; layer--)
             Cut(painter, layer, view, skyline);
 

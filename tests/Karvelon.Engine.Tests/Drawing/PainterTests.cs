@@ -71,9 +71,10 @@ public sealed class PainterTests : IDisposable
         using var snapshot = new Snapshot(400, 240);
         var stack = new LayerStack();
         snapshot.Painter.Begin(new(400, 240), 1);
-        foreach (var drop in new[] { 1000f, 0 })
+        // As the camera moves, the land comes into view, and with it another copy of a layer.
+        foreach (var (drop, names) in new[] { (1000f, new[] { "flag", "hill", "arch" }), (0, ["flag", "hill", "arch", "hill"]) })
         {
-            foreach (var name in new[] { "flag", "hill", "arch" })
+            foreach (var name in names)
                 stack.Add(stage.Assets.Sprite($"test/{name}"), new Rect(0, drop, 400, 240), Color.White);
             var before = GC.GetAllocatedBytesForCurrentThread();
             stack.Draw(snapshot.Painter);
