@@ -10,6 +10,7 @@ public sealed class LayerStack
 
     private readonly List<(Sprite Sprite, Rect Area, Color Tint)> layers = [];
     private readonly List<(int Layer, Rect Area)> pieces = [];
+    private bool hasRoom;
 
     /// <summary>Puts a sprite in front of those added so far.</summary>
     public void Add(Sprite sprite, Rect area, Color tint) => layers.Add((sprite, area, tint));
@@ -21,11 +22,11 @@ public sealed class LayerStack
         Span<float> skyline = stackalloc float[(int)MathF.Ceiling(view.Width / ColumnWidth)];
         skyline.Fill(view.Max.Y);
 
-        // A layer shows at most a piece in each column. Room for twice that many from the first frame spares the later ones an
-        // allocation, where the camera first rises or its moving brings another copy of a layer into view.
-        var most = layers.Count * skyline.Length;
-        if (pieces.Capacity < most)
-            pieces.Capacity = 2 * most;
+        // A layer shows at most a piece in each column. Room from the first frame for twice its layers, and a piece of each in every
+        // column, spares the later ones an allocation where the camera first rises or its moving brings another copy of a layer
+        // into view.
+        if (!hasRoom && layers.Count > 0)
+            (layers.Capacity, pieces.Capacity, hasRoom) = (2 * layers.Count, 2 * layers.Count * skyline.Length, true);
         for (var layer = layers.Count - 1; layer >= 0; layer--)
             Cut(painter, layer, view, skyline);
 

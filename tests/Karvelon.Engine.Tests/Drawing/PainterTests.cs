@@ -71,12 +71,13 @@ public sealed class PainterTests : IDisposable
         using var snapshot = new Snapshot(400, 240);
         var stack = new LayerStack();
         snapshot.Painter.Begin(new(400, 240), 1);
-        // As the camera moves, the land comes into view, and with it another copy of a layer.
-        foreach (var (drop, names) in new[] { (1000f, new[] { "flag", "hill", "arch" }), (0, ["flag", "hill", "arch", "hill"]) })
+        // As the camera moves, the land comes into view, and with it more copies of its layers.
+        foreach (var (drop, names) in new[] { (1000f, new[] { "flag", "hill", "arch" }), (0, ["flag", "hill", "arch", "hill", "arch"]) })
         {
-            foreach (var name in names)
-                stack.Add(stage.Assets.Sprite($"test/{name}"), new Rect(0, drop, 400, 240), Color.White);
+            var sprites = names.Select(name => stage.Assets.Sprite($"test/{name}")).ToList();
             var before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var sprite in sprites)
+                stack.Add(sprite, new Rect(0, drop, 400, 240), Color.White);
             stack.Draw(snapshot.Painter);
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             if (drop == 0)
