@@ -43,6 +43,7 @@ public sealed class CheckTests
     [InlineData("rigs/screens/level-up.rig", " !", " !Lost", "nothing listens for Lost")]
     [InlineData("maps/places/ruins.json", "ruins/far", "ruins/lost", "places/ruins")]
     [InlineData("maps/places/forge.json", "forge-boss/landmark", "forge-calm/volcano", "places/forge-calm holds scenery of different moods")]
+    [InlineData("maps/places/forge.json", "forge-calm/gantry", "forge-calm/volcano", "no layer draws places/forge-calm/gantry")]
     public void Broken_content_is_named_and_fails_the_command(string file, string sound, string broken, string problem)
     {
         var root = Directory.CreateTempSubdirectory("karvelon-content-").FullName;

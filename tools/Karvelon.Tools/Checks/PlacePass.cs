@@ -21,7 +21,7 @@ internal sealed class PlacePass : ICheckPass
 
     private static IEnumerable<string> Waste(Assets assets, Place place)
     {
-        var file = $"maps/places/{place.ToString().ToLowerInvariant()}.json";
+        var file = PlaceDescription.FileOf(place);
         foreach (var sheet in PlaceDescription.Of(assets, place).Layers.GroupBy(layer => assets.Sprite(layer.Sprite).Sheet))
         {
             var moods = sheet.GroupBy(layer => layer.Sprite, layer => layer.Mood).Select(MoodsOf).Distinct().Count();

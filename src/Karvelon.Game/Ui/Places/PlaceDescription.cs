@@ -20,8 +20,10 @@ public sealed record PlaceDescription(
     string CampaignMap,
     ImmutableArray<Vector2> LevelPoints)
 {
-    public static PlaceDescription Of(Assets assets, Place place) =>
-        assets.Get($"maps/places/{place.ToString().ToLowerInvariant()}.json", Load);
+    public static PlaceDescription Of(Assets assets, Place place) => assets.Get(FileOf(place), Load);
+
+    /// <summary>Where a place's description lies in the content.</summary>
+    public static string FileOf(Place place) => $"maps/places/{place.ToString().ToLowerInvariant()}.json";
 
     private static PlaceDescription Load(Assets assets, string file)
     {
