@@ -71,8 +71,8 @@ public sealed class PainterTests : IDisposable
         using var snapshot = new Snapshot(400, 240);
         var stack = new LayerStack();
         snapshot.Painter.Begin(new(400, 240), 1);
-        // As the camera moves, the land comes into view, and with it more copies of its layers.
-        foreach (var (drop, names) in new[] { (1000f, new[] { "flag", "hill", "arch" }), (0, ["flag", "hill", "arch", "hill", "arch"]) })
+        // As the camera moves, more of the land comes into view, and with it more copies of its layers.
+        foreach (var (drop, names) in new[] { (150f, new[] { "flag", "hill", "arch" }), (0, ["flag", "hill", "arch", "hill", "arch"]) })
         {
             var sprites = names.Select(name => stage.Assets.Sprite($"test/{name}")).ToList();
             var before = GC.GetAllocatedBytesForCurrentThread();
