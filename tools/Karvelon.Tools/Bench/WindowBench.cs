@@ -154,7 +154,7 @@ internal sealed class WindowBench : IDisposable
         game.Advance(1);
     }
 
-    /// <summary>Logs a view's frames with a frame of the reference after each, and holds the two against each other.</summary>
+    /// <summary>Logs a view's frames, with two of the reference's after every third, and holds the view against the reference.</summary>
     private FrameLog Draw(string name, Action play, Census? census = null)
     {
         var log = new FrameLog();
