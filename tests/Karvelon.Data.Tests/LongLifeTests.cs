@@ -2,6 +2,7 @@ using CsCheck;
 
 namespace Karvelon.Data.Tests;
 
+[Collection(CountsAllocations.Name)]
 public sealed class LongLifeTests
 {
     [Fact]

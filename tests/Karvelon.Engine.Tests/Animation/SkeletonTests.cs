@@ -1,5 +1,6 @@
 namespace Karvelon.Engine.Tests.Animation;
 
+[Collection(CountsAllocations.Name)]
 public sealed class SkeletonTests
 {
     private const string Busy = """

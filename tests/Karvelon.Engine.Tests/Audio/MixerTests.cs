@@ -2,6 +2,7 @@ using static Karvelon.Engine.Tests.Audio.Listening;
 
 namespace Karvelon.Engine.Tests.Audio;
 
+[Collection(CountsAllocations.Name)]
 public sealed class MixerTests
 {
     private readonly Mixer mixer = new();

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Karvelon.Engine.Tests.Drawing;
 
+[Collection(CountsAllocations.Name)]
 public sealed class PainterTests : IDisposable
 {
     private readonly DirectoryInfo content = Directory.CreateTempSubdirectory();

@@ -1,5 +1,6 @@
 namespace Karvelon.Engine.Tests.Physics;
 
+[Collection(CountsAllocations.Name)]
 public sealed class PhysicsTests
 {
     private const int Level = 8;

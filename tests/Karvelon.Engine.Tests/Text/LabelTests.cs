@@ -2,6 +2,7 @@ using Karvelon.Engine.Tests.Ui;
 
 namespace Karvelon.Engine.Tests.Text;
 
+[Collection(CountsAllocations.Name)]
 public sealed class LabelTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Karvelon.Game.Tests.Combat.Enemies;
 
 namespace Karvelon.Game.Tests.Combat.Effects;
 
+[Collection(CountsAllocations.Name)]
 public sealed class EffectTests
 {
     [Theory, InlineData(true), InlineData(false)]

@@ -7,6 +7,7 @@ using static Karvelon.Game.Tests.Combat.Heroes.Sparring;
 namespace Karvelon.Game.Tests.Combat.Heroes;
 
 /// <summary>What both heroes do alike.</summary>
+[Collection(CountsAllocations.Name)]
 public sealed class HeroTests
 {
     [Theory]
