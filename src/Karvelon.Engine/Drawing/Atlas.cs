@@ -68,6 +68,18 @@ internal sealed class Atlas : IDisposable
     /// <summary>Its deflated pages are only in the scratch file, and must be read back before they inflate.</summary>
     public bool IsShelved { get; private set; }
 
+    /// <summary>What the pages that it holds now take, with their smaller copies: on the card, once they are there.</summary>
+    public long PageBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var page in pages)
+                bytes += 4L * page.Width * page.Height;
+            return sheet.HasMipmaps ? bytes * 4 / 3 : bytes;
+        }
+    }
+
     /// <summary>What its pages take once inflated, or nothing if it keeps no deflated ones.</summary>
     public long PixelBytes => deflated?.Sum(page => (long)page.Info.BytesSize) ?? 0;
 

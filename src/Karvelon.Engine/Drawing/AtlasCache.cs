@@ -44,6 +44,18 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     /// <summary>The sheets that can be drawn at once, not packed away.</summary>
     public IEnumerable<SpriteSheet> Unpacked => entries.Where(entry => entry.Value.Ready is { IsPackedAway: false }).Select(entry => entry.Key);
 
+    /// <summary>What the sheets that can be drawn at once take in pixels.</summary>
+    public long PageBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var (_, entry) in entries)
+                bytes += entry.Ready?.PageBytes ?? 0;
+            return bytes;
+        }
+    }
+
     public void BeginFrame(float pixelScale)
     {
         (scale, uploadTime) = (Math.Max(ScaleStep, MathF.Ceiling(pixelScale / ScaleStep - 0.01f) * ScaleStep), TimeSpan.Zero);

@@ -72,6 +72,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// <summary>Of those, the ones that can be drawn at once. A spare sheet that has not been drawn for a while is packed away.</summary>
     public IEnumerable<SpriteSheet> Unpacked => atlases.Unpacked;
 
+    /// <summary>What their pixels take, with the smaller copies of those that keep them: on the card, if there is one.</summary>
+    public long PixelBytes => atlases.PageBytes;
+
     public void Begin(Vector2 viewSize, float scale)
     {
         (ViewSize, pixelScale) = (viewSize, scale);

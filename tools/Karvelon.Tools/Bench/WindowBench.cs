@@ -30,6 +30,9 @@ internal sealed class WindowBench : IDisposable
     private readonly ReferenceFrame reference = new(Playtest.Content.Assets);
     private readonly GameWindow window;
 
+    // The process's peak so far, where in the tour it was first reached, and what the art on the card took there.
+    private (long Bytes, string Where, long Art) peak;
+
     public WindowBench(Scorecard card, WindowSize size)
     {
         (this.card, this.size) = (card, size);
@@ -61,7 +64,7 @@ internal sealed class WindowBench : IDisposable
         Fight("Crowded battle", Loads.MostCrowded);
         Fight("Boss battle", Loads.LastBoss);
         Stall("Change back to the menu", Change(SceneIndex.Menu));
-        card.AtMost("Peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, MostMegabytes, "MB");
+        card.AtMost("Peak memory", peak.Bytes >> 20, MostMegabytes, "MB", $"by the end of \"{peak.Where}\", with {peak.Art >> 20} MB of art on the card");
         EachQuality(Loads.MostCrowded);
         Spar();
     }
@@ -169,6 +172,7 @@ internal sealed class WindowBench : IDisposable
         if (census is not null)
             game.Stepping -= census.Before;
 
+        NotePeak(name);
         Compare("median", log.Median, yardstick.Log.Median);
         Compare("99th percentile", log.Percentile(99), yardstick.Log.Percentile(99));
         return log;
@@ -177,8 +181,19 @@ internal sealed class WindowBench : IDisposable
             card.AtMost($"{name}, {figure}", time / usual, FewTimes, "x the reference", $"{time:0.0} ms against {usual:0.0} ms");
     }
 
-    private void Stall(string name, FrameLog log, string where = "") =>
+    private void Stall(string name, FrameLog log, string where = "")
+    {
+        NotePeak(name);
         card.AtMost(name, Math.Floor(log.Longest / ScreenFrame), FewFrames, "frames dropped", $"{log.Longest:0} ms {where}");
+    }
+
+    /// <summary>Called at the end of each stretch of the tour, so that the figure says which of them took the most memory.</summary>
+    private void NotePeak(string stretch)
+    {
+        var bytes = Process.GetCurrentProcess().PeakWorkingSet64;
+        if (bytes > peak.Bytes)
+            peak = (bytes, stretch, window.ArtBytes);
+    }
 
     /// <summary>
     /// Counts the frames that allocated though nothing in the scene came to life or went, and no text changed but in its digits:
