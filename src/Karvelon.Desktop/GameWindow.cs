@@ -47,7 +47,7 @@ public sealed class GameWindow : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>What the art on the card takes now, with the smaller copies of those sheets that keep them.</summary>
-    public long ArtBytes => painter.PixelBytes;
+    public long PageBytes => painter.PageBytes;
 
     private static (int Width, int Height) FramebufferSize => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
 

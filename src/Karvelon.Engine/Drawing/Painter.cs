@@ -73,7 +73,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     public IEnumerable<SpriteSheet> Unpacked => atlases.Unpacked;
 
     /// <summary>What their pixels take, with the smaller copies of those that keep them: on the card, if there is one.</summary>
-    public long PixelBytes => atlases.PageBytes;
+    public long PageBytes => atlases.PageBytes;
 
     public void Begin(Vector2 viewSize, float scale)
     {

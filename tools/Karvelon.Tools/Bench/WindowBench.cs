@@ -192,7 +192,7 @@ internal sealed class WindowBench : IDisposable
     {
         var bytes = Process.GetCurrentProcess().PeakWorkingSet64;
         if (bytes > peak.Bytes)
-            peak = (bytes, stretch, window.ArtBytes);
+            peak = (bytes, stretch, window.PageBytes);
     }
 
     /// <summary>
