@@ -106,6 +106,16 @@ public sealed class ImportTests : IDisposable
         folder.AssertRefused($"{file}, row {row}", reason);
     }
 
+    [Fact]
+    public void Of_two_broken_files_the_refusal_names_the_one_that_comes_first_however_the_reading_is_shared_out()
+    {
+        folder.Set(TableFiles.Heroes, 0, "'Crit_rate':'high'");
+        folder.Set("waves/hard-1-2-waves.json", 4, "'TotalTurn':0");
+        var refusal = Assert.Throws<TableException>(folder.Load).Message;
+        Assert.StartsWith($"tables/{TableFiles.Heroes}, row 0: ", refusal);
+        Assert.DoesNotContain("waves", refusal);
+    }
+
     [Theory]
     [InlineData(null, "", "the file is missing")]
     [InlineData("[{", "", "")]

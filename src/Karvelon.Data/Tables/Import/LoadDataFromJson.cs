@@ -5,36 +5,72 @@ namespace Karvelon.Data.Tables.Import;
 /// <summary>Turns the table files into <see cref="GameTables"/>. It gives all of them or fails, never a half-filled set.</summary>
 internal static class LoadDataFromJson
 {
-    public static GameTables ImportAllTables(TableReader reader) => new()
+    /// <summary>
+    /// Reads the tables side by side. Most of a table's time goes to readying the serialiser for its row types, which are its own,
+    /// so the threads share the work rather than queue for it.
+    /// </summary>
+    public static GameTables ImportAllTables(TableReader reader)
     {
-        heroData = new(reader.Rows<DataHeroReadJson>(TableFiles.Heroes)),
-        chestData = new(reader.Rows<DataChestReadJson>(TableFiles.Chests)),
-        runeSupportData = new(reader.Rows<DataRuneSupportReadJson>(TableFiles.RuneSupports)),
-        slotRuneSupportData = new(reader.Rows<DataSlotRuneSupportReadJson>(TableFiles.RuneSupportSlots)),
-        evolveData = new(reader.Rows<EvolveDataReadJson>(TableFiles.Evolution)),
-        itemData = Each(TableFiles.Items.Length, table => LoadDataItemReadJson(reader, table)),
-        priceFuse = reader.Rows<int>(TableFiles.FusePrices),
-        skillData = Each(TableFiles.HeroCount, hero => new SkillData(reader.Rows<DataSkillReadJson>(TableFiles.Skills(hero)))),
-        chapterData = Each(LevelId.Chapters, chapter => CampaignImporter.LoadDataChapter(reader, chapter)),
-        starRewardData = Each(LevelId.Chapters, chapter => CampaignImporter.LoadStarReward(reader, chapter)),
-        afkRewardData = Each(TableFiles.IdleBands, band => LoadDataAfkRewardReadJson(reader, band)),
-        costumeData = LoadDataCustomeReadJson(reader),
-        playerData = LoadDataPlayerReadJson(reader),
-        shopData = new(reader.Rows<DataShopReadJson>(TableFiles.Shop)),
-        dailyQuestData = new(reader.Rows<DataDailyQuestReadJson>(TableFiles.DailyQuests)),
-        dailyRewardPointData = LoadDataRewardDailyQuestReadJson(reader, TableFiles.QuestMilestones),
-        dailyRewardData = LoadDataRewardDailyQuestReadJson(reader, TableFiles.QuestSlots),
-        achievmentData = new(reader.Rows<DataAchievmentReadJson>(TableFiles.Achievements)),
-        videoRewardData = LoadDataVideoRewardReadJson(reader),
-        firstPurchaseData = new(reader.Rows<InfoFirstPurchase>(TableFiles.FirstPurchase)),
-        starterPackData = new(reader.Rows<InfoStarterPack>(TableFiles.StarterPack)),
-        dailyLoginData = new(reader.Rows<InfoRewardDailyLogin>(TableFiles.DailyLogin)),
-        nameData = reader.Document<NameData>(TableFiles.Names),
-        mission = Each(LevelId.ModesPerChapter, mode => LoadDataIngame.LoadDataMission(reader, mode)),
-        enemy_easy = LoadDataIngame.LoadDataEnemy(reader),
-        miniboss_easy = LoadDataIngame.LoadDataMiniboss(reader),
-        boss_easy = LoadDataIngame.LoadDataBoss(reader),
-    };
+        var reads = new SideBySide();
+        var heroData = reads.Add(() => new HeroData(reader.Rows<DataHeroReadJson>(TableFiles.Heroes)));
+        var chestData = reads.Add(() => new ChestData(reader.Rows<DataChestReadJson>(TableFiles.Chests)));
+        var runeSupportData = reads.Add(() => new RuneSupportData(reader.Rows<DataRuneSupportReadJson>(TableFiles.RuneSupports)));
+        var slotRuneSupportData = reads.Add(() => new SlotRuneSupportData(reader.Rows<DataSlotRuneSupportReadJson>(TableFiles.RuneSupportSlots)));
+        var evolveData = reads.Add(() => new EvolveData(reader.Rows<EvolveDataReadJson>(TableFiles.Evolution)));
+        var itemData = reads.Add(() => Each(TableFiles.Items.Length, table => LoadDataItemReadJson(reader, table)));
+        var priceFuse = reads.Add(() => reader.Rows<int>(TableFiles.FusePrices));
+        var skillData = reads.Add(() => Each(TableFiles.HeroCount, hero => new SkillData(reader.Rows<DataSkillReadJson>(TableFiles.Skills(hero)))));
+        var chapterData = reads.Add(() => Each(LevelId.Chapters, chapter => CampaignImporter.LoadDataChapter(reader, chapter)));
+        var starRewardData = reads.Add(() => Each(LevelId.Chapters, chapter => CampaignImporter.LoadStarReward(reader, chapter)));
+        var afkRewardData = reads.Add(() => Each(TableFiles.IdleBands, band => LoadDataAfkRewardReadJson(reader, band)));
+        var costumeData = reads.Add(() => LoadDataCustomeReadJson(reader));
+        var playerData = reads.Add(() => LoadDataPlayerReadJson(reader));
+        var shopData = reads.Add(() => new ShopData(reader.Rows<DataShopReadJson>(TableFiles.Shop)));
+        var dailyQuestData = reads.Add(() => new DailyQuestData(reader.Rows<DataDailyQuestReadJson>(TableFiles.DailyQuests)));
+        var dailyRewardPointData = reads.Add(() => LoadDataRewardDailyQuestReadJson(reader, TableFiles.QuestMilestones));
+        var dailyRewardData = reads.Add(() => LoadDataRewardDailyQuestReadJson(reader, TableFiles.QuestSlots));
+        var achievmentData = reads.Add(() => new AchievmentData(reader.Rows<DataAchievmentReadJson>(TableFiles.Achievements)));
+        var videoRewardData = reads.Add(() => LoadDataVideoRewardReadJson(reader));
+        var firstPurchaseData = reads.Add(() => new FirstPurchaseData(reader.Rows<InfoFirstPurchase>(TableFiles.FirstPurchase)));
+        var starterPackData = reads.Add(() => new StarterPackData(reader.Rows<InfoStarterPack>(TableFiles.StarterPack)));
+        var dailyLoginData = reads.Add(() => new DailyLoginData(reader.Rows<InfoRewardDailyLogin>(TableFiles.DailyLogin)));
+        var nameData = reads.Add(() => reader.Document<NameData>(TableFiles.Names));
+        var mission = reads.Add(() => Each(LevelId.ModesPerChapter, mode => LoadDataIngame.LoadDataMission(reader, mode)));
+        var enemyEasy = reads.Add(() => LoadDataIngame.LoadDataEnemy(reader));
+        var minibossEasy = reads.Add(() => LoadDataIngame.LoadDataMiniboss(reader));
+        var bossEasy = reads.Add(() => LoadDataIngame.LoadDataBoss(reader));
+        reads.Run();
+        return new()
+        {
+            heroData = heroData(),
+            chestData = chestData(),
+            runeSupportData = runeSupportData(),
+            slotRuneSupportData = slotRuneSupportData(),
+            evolveData = evolveData(),
+            itemData = itemData(),
+            priceFuse = priceFuse(),
+            skillData = skillData(),
+            chapterData = chapterData(),
+            starRewardData = starRewardData(),
+            afkRewardData = afkRewardData(),
+            costumeData = costumeData(),
+            playerData = playerData(),
+            shopData = shopData(),
+            dailyQuestData = dailyQuestData(),
+            dailyRewardPointData = dailyRewardPointData(),
+            dailyRewardData = dailyRewardData(),
+            achievmentData = achievmentData(),
+            videoRewardData = videoRewardData(),
+            firstPurchaseData = firstPurchaseData(),
+            starterPackData = starterPackData(),
+            dailyLoginData = dailyLoginData(),
+            nameData = nameData(),
+            mission = mission(),
+            enemy_easy = enemyEasy(),
+            miniboss_easy = minibossEasy(),
+            boss_easy = bossEasy(),
+        };
+    }
 
     public static ImmutableArray<T> Each<T>(int count, Func<int, T> load) => [.. Enumerable.Range(0, count).Select(load)];
 
