@@ -36,10 +36,17 @@ internal sealed class ProfileStorage(DataController data, ProfileSections sectio
         BeginSession();
     }
 
+    /// <summary>
+    /// Writes the texts side by side, each from its own part of the profile, which nothing changes meanwhile: the first save of a
+    /// launch is mostly the serialiser readying itself for each of their types, and it comes in the frame that shows the title.
+    /// </summary>
     public void SaveData()
     {
-        foreach (var section in sections.All.Where(section => !section.IsCounter))
-            data.Store.SetString(section.Key, section.Write());
+        var work = new SideBySide();
+        var texts = sections.All.Where(section => !section.IsCounter).Select(section => (section.Key, Text: work.Add(section.Write))).ToList();
+        work.Run();
+        foreach (var (key, text) in texts)
+            data.Store.SetString(key, text());
         data.Store.Flush();
     }
 
