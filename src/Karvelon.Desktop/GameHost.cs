@@ -28,10 +28,13 @@ public sealed class GameHost : IDisposable
         // Awaited rather than asked for its result, so that a broken table arrives as itself, not wrapped.
         var making = content.ContinueWith(made => new KarvelonGame(
             new GameSetup(made.GetAwaiter().GetResult(), folder, TimeProvider.System, new Random()) { Server = options.Server }));
+
+        // Finding the title's sheets means reading its place and every sheet's outline, which need not wait for the window.
+        var firstArt = Task.Run(() => KarvelonGame.FirstArt(assets));
         window = new GameWindow("Karvelon", options.Size, options.Fullscreen);
         try
         {
-            window.Prefetch(KarvelonGame.FirstArt(assets));
+            window.Prefetch(firstArt.GetAwaiter().GetResult());
             Game = making.GetAwaiter().GetResult();
         }
         catch

@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Karvelon.Data;
-using Karvelon.Game.Ui;
 
 namespace Karvelon.Game;
 
@@ -26,20 +25,13 @@ public static class WarmUp
     /// <summary>Begins, and gives the reading of every content file, which fails with the first that is broken.</summary>
     public static Task Begin(Assets assets)
     {
-        InBackground(() => RasteriseSomething(assets));
+        InBackground(Painter.WakeRasteriser);
         var reading = InBackground(() => GameContent.Verify(assets));
         reading.ContinueWith(_ => CompileCode(), TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.LongRunning);
         return reading;
     }
 
     private static Task InBackground(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
-
-    // The first sheet takes ten times as long as any other, while the picture library wakes.
-    private static void RasteriseSomething(Assets assets)
-    {
-        using var scrap = new Snapshot(1, 1);
-        scrap.Painter.Draw(assets.Sprite(Skins.Glow), Ink.Plain);
-    }
 
     /// <summary>
     /// Compiling a method is the least of what a scene's first building costs: there are types to load, generic code to make

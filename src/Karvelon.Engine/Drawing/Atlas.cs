@@ -19,6 +19,31 @@ internal sealed class Atlas : IDisposable
     // The pages of a sheet that is filled a page at a time, unless one shelf of its sprites alone is larger.
     private const long MostPagePixels = 1 << 20;
 
+    private const int WakingSide = 16;
+
+    private const string WakingScrap = """
+        <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="16" height="16">
+          <defs>
+            <linearGradient id="a" gradientUnits="userSpaceOnUse" x1="0" y1="0" x2="0" y2="16">
+              <stop offset="0" stop-color="#b9628c"/><stop offset="1" stop-color="#f5a58e" stop-opacity="0.5"/>
+            </linearGradient>
+            <radialGradient id="b" cx=".5" cy=".4" r=".6"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+            <clipPath id="c"><path d="M0 0h16v12z"/></clipPath>
+            <filter id="d" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="1"/></filter>
+            <mask id="e" maskUnits="userSpaceOnUse" x="0" y="0" width="16" height="16"><rect width="16" height="16" fill="url(#a)"/></mask>
+            <symbol id="f" viewBox="0 0 8 8"><circle cx="4" cy="4" r="3" fill="url(#b)"/></symbol>
+          </defs>
+          <g transform="translate(1 1) rotate(10) scale(0.9)" opacity="0.9" clip-path="url(#c)">
+            <path fill="url(#a)" fill-opacity="0.8" d="M0 0l4 2 3.5-1C9 3 10 5 12 6Q13 8 14 9A2 2 0 0 1 10 12z"/>
+            <path fill="none" stroke="#2a1d3a" stroke-width="1.5" stroke-opacity="0.7" stroke-linejoin="round" stroke-linecap="round" d="M2 14L14 2"/>
+          </g>
+          <ellipse cx="8" cy="8" rx="5" ry="3" fill="#6a4c93" filter="url(#d)"/>
+          <rect x="2" y="2" width="12" height="12" rx="2" fill="#fbb692" mask="url(#e)"/>
+          <use href="#f" x="4" y="4" width="8" height="8"/>
+          <use xlink:href="#f" x="0" y="0" width="4" height="4"/>
+        </svg>
+        """;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SpriteSheet sheet;
@@ -289,11 +314,8 @@ internal sealed class Atlas : IDisposable
             root.Elements().Where(element => !SpriteSheet.IsSymbol(element) || used.Contains($"#{element.Attribute("id")?.Value}")),
             sprites.Zip(areas, (sprite, area) => Placed(ns, symbols[sprite.Index], area)));
 
-        // Read straight from the tree: written out as text first, a landscape would be another large string to collect.
-        using var svg = new SKSvg();
-        using var reader = document.CreateReader();
         using var surface = SKSurface.Create(info);
-        surface.Canvas.DrawPicture(svg.Load(reader));
+        Render(document, surface.Canvas);
         using var pixmap = surface.PeekPixels();
         foreach (var (sprite, area) in sprites.Zip(areas))
         {
@@ -302,6 +324,24 @@ internal sealed class Atlas : IDisposable
         }
 
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Rasterises a scrap of each kind of shape, paint and effect that the art uses. The picture library's first sheet takes many
+    /// times as long as any other, while it readies its code for each of them; this has that done before any sheet is read.
+    /// </summary>
+    public static void Wake()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(WakingSide, WakingSide, SKColorType.Rgba8888));
+        Render(XElement.Parse(WakingScrap), surface.Canvas);
+    }
+
+    // Read straight from the tree: written out as text first, a landscape would be another large string to collect.
+    private static void Render(XElement document, SKCanvas canvas)
+    {
+        using var svg = new SKSvg();
+        using var reader = document.CreateReader();
+        canvas.DrawPicture(svg.Load(reader));
     }
 
     private static XElement Placed(XNamespace ns, XElement symbol, SKRectI area) => new(

@@ -27,6 +27,8 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     // Each worker holds a parsed sheet in memory, and the game's own thread needs a core too.
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
 
+    // A frame that shows something gives the uploads this long; one that follows a blank frame, as the window's first do, has no
+    // pace to keep, and takes whatever is ready.
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(8);
 
     private readonly TaskFactory workers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler);
@@ -35,7 +37,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     private readonly ConcurrentQueue<(Atlas Atlas, SKImage Page, TaskCompletionSource Done)> pages = new();
     private float scale = 1;
     private long frame;
-    private TimeSpan uploadTime;
+    private TimeSpan uploadTime, uploadBudget = UploadTimePerFrame;
     private volatile bool disposed;
 
     /// <summary>The sheets that have been asked for: a spare one only once it has been drawn or prepared.</summary>
@@ -56,9 +58,11 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         }
     }
 
-    public void BeginFrame(float pixelScale)
+    /// <param name="afterBlank">The last frame showed nothing, so this one may take its time.</param>
+    public void BeginFrame(float pixelScale, bool afterBlank = false)
     {
         (scale, uploadTime) = (Math.Max(ScaleStep, MathF.Ceiling(pixelScale / ScaleStep - 0.01f) * ScaleStep), TimeSpan.Zero);
+        uploadBudget = afterBlank ? TimeSpan.MaxValue : UploadTimePerFrame;
         if (++frame % IdleFrames == 0)
             PackAwayIdle();
         UploadPages();
@@ -155,7 +159,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         if (entry.Scale != scale && entry.Next is null)
             (entry.Scale, entry.Next) = (scale, Rasterise(sheet, scale, entry.IsSpare, entry.IsWanted(frame), whole));
 
-        if (entry.Next is { } next && (next.IsCompleted ? uploadTime < UploadTimePerFrame : context is null && entry.Ready is null))
+        if (entry.Next is { } next && (next.IsCompleted ? uploadTime < uploadBudget : context is null && entry.Ready is null))
         {
             entry.Replace(next.GetAwaiter().GetResult());
             if (!entry.Ready!.IsPackedAway)
@@ -196,7 +200,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     // At the start of a frame, within the time that uploads have in each.
     private void UploadPages()
     {
-        while (uploadTime < UploadTimePerFrame && pages.TryDequeue(out var waiting))
+        while (uploadTime < uploadBudget && pages.TryDequeue(out var waiting))
         {
             var start = Stopwatch.GetTimestamp();
             waiting.Atlas.AddPage(waiting.Page, context!);
@@ -218,7 +222,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         // A larger one waits for a worker.
         if (entry.Inflating is null && packed.PixelBytes <= InflatedAtOnce)
         {
-            if (context is not null && uploadTime >= UploadTimePerFrame)
+            if (context is not null && uploadTime >= uploadBudget)
                 return;
 
             var start = Stopwatch.GetTimestamp();
@@ -228,7 +232,7 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
         else
         {
             entry.Inflating ??= workers.StartNew(packed.Inflate);
-            if (!(entry.Inflating.IsCompleted ? uploadTime < UploadTimePerFrame : context is null))
+            if (!(entry.Inflating.IsCompleted ? uploadTime < uploadBudget : context is null))
                 return;
 
             (inflated, entry.Inflating) = (entry.Inflating.GetAwaiter().GetResult(), null);

@@ -31,6 +31,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
     private bool isWedgeDrawn;
 
+    // Whether anything has been drawn since the frame began: a frame after a blank one has no pace to keep.
+    private bool isBlank = true;
+
     private float pixelScale = 1;
 
     /// <summary>Replaced when the window changes size.</summary>
@@ -78,7 +81,8 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     public void Begin(Vector2 viewSize, float scale)
     {
         (ViewSize, pixelScale) = (viewSize, scale);
-        atlases.BeginFrame(scale);
+        atlases.BeginFrame(scale, afterBlank: isBlank);
+        isBlank = true;
         Transform = Matrix3x2.Identity;
         Opacity = 1;
         Canvas.Clear(SKColors.Black);
@@ -273,6 +277,9 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         atlases.Prefetch(sheets);
     }
 
+    /// <summary>Has the rasterising of sheets ready its code before the first sheet is read, which it would otherwise hold up.</summary>
+    public static void WakeRasteriser() => Atlas.Wake();
+
     /// <summary>Null while the sprite's sheet is not ready.</summary>
     internal Coverage? CoverageOf(Sprite sprite) => atlases.Get(sprite.Sheet)?.CoverageOf(sprite);
 
@@ -290,6 +297,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// <summary>Fills letters or, given a stroke's width, outlines them.</summary>
     internal void DrawLetters(SKTextBlob letters, Vector2 baseline, Color color, float stroke)
     {
+        isBlank = false;
         pen.Color = color.Faded(Opacity).ToSkia();
         pen.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
         pen.StrokeWidth = stroke;
@@ -329,6 +337,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
     private void Dip(Color color, Ink ink)
     {
+        isBlank = false;
         paint.Color = color.Faded(Opacity).ToSkia();
         paint.BlendMode = ink.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         InkFilter.Apply(ink, paint);
