@@ -21,6 +21,10 @@ public sealed class PainterTests : IDisposable
         stage = TestStage.Create(new Assets(content.FullName));
     }
 
+    // It runs on a thread of its own while the game starts, where a scrap that the picture library could not read would go unseen.
+    [Fact]
+    public void The_rasteriser_wakes_on_its_scrap_of_every_kind_of_shape() => Painter.WakeRasteriser();
+
     [Theory]
     [InlineData(1280, 720, 1f)]
     [InlineData(1024, 768, 0.8f)]
