@@ -97,6 +97,7 @@ public sealed class GameWindow : IDisposable
     {
         context.ResetContext();
         draw(painter);
+        painter.Flush();
         Show();
         Raylib.BeginDrawing();
 

@@ -44,11 +44,14 @@ internal sealed class Atlas : IDisposable
         </svg>
         """;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>For a sprite shown much smaller than its sheet was rasterised, which would shimmer without the smaller copies.</summary>
+    internal static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly SpriteSheet sheet;
     private readonly List<SKImage> pages = [];
-    private readonly Dictionary<SKImage, SKShader> shaders = [];
+    private readonly Dictionary<SKImage, (SKShader Smooth, SKShader? Shrunk)> shaders = [];
     private readonly (int Page, SKRectI Area)[] places;
     private readonly Dictionary<Sprite, Coverage> coverages = [];
     private (SKImageInfo Info, byte[] Pixels)[]? deflated;
@@ -113,7 +116,10 @@ internal sealed class Atlas : IDisposable
     public Coverage CoverageOf(Sprite sprite) => coverages[sprite];
 
     /// <summary>A sprite's page as a texture for triangles, smoothly filtered.</summary>
-    public SKShader ShaderOf(Sprite sprite) => ShaderOf(this[sprite].Image);
+    public SKShader ShaderOf(Sprite sprite) => ShadersOf(this[sprite].Image).Smooth;
+
+    /// <summary>A page as a texture for triangles; if <paramref name="shrunk"/>, from the nearest of its smaller copies, where it has them.</summary>
+    public SKShader ShaderOf(SKImage page, bool shrunk) => ShadersOf(page) is var (smooth, small) && shrunk && small is not null ? small : smooth;
 
     /// <summary>
     /// A sheet packed on pages of a megapixel or so, but not yet rasterised, to be filled a page at a time with
@@ -207,8 +213,12 @@ internal sealed class Atlas : IDisposable
     // A dictionary's first look at its values makes an object, so they are read through its own enumerator.
     public void Dispose()
     {
-        foreach (var (_, shader) in shaders)
-            shader.Dispose();
+        foreach (var (_, (smooth, shrunk)) in shaders)
+        {
+            smooth.Dispose();
+            shrunk?.Dispose();
+        }
+
         pages.ForEach(page => page.Dispose());
     }
 
@@ -220,14 +230,19 @@ internal sealed class Atlas : IDisposable
             pages[index] = texture;
         }
 
-        ShaderOf(pages[index]);
+        ShadersOf(pages[index]);
     }
 
-    private SKShader ShaderOf(SKImage page)
+    private (SKShader Smooth, SKShader? Shrunk) ShadersOf(SKImage page)
     {
-        if (!shaders.TryGetValue(page, out var shader))
-            shaders[page] = shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        return shader;
+        if (!shaders.TryGetValue(page, out var both))
+        {
+            shaders[page] = both = (
+                page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth),
+                sheet.HasMipmaps ? page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Shrunk) : null);
+        }
+
+        return both;
     }
 
     private bool Write((SKImageInfo Info, byte[] Pixels)[] pages, ScratchFile file)

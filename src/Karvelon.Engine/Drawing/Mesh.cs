@@ -26,6 +26,24 @@ internal static class Mesh
         ReleaseMesh(mesh);
     }
 
+    /// <summary>Triangles whose corners are given by index, each corner with a colour that the texture is multiplied by.</summary>
+    public static void DrawIndexed(
+        SKCanvas canvas,
+        ReadOnlySpan<Vector2> corners,
+        ReadOnlySpan<Vector2> texels,
+        ReadOnlySpan<uint> colors,
+        ReadOnlySpan<ushort> indices,
+        SKPaint paint)
+    {
+        var mesh = MakeIndexedMesh(SKVertexMode.Triangles, corners.Length, corners[0], texels[0], colors[0], indices.Length, indices[0]);
+        DrawMesh(canvas.Handle, mesh, SKBlendMode.Modulate, paint.Handle);
+        ReleaseMesh(mesh);
+    }
+
+    [DllImport(Library, EntryPoint = "sk_vertices_make_copy")]
+    private static extern nint MakeIndexedMesh(
+        SKVertexMode mode, int count, in Vector2 corners, in Vector2 texels, in uint colors, int indexCount, in ushort indices);
+
     [DllImport(Library, EntryPoint = "sk_vertices_make_copy")]
     private static extern nint MakeMesh(
         SKVertexMode mode, int count, in Vector2 corners, in Vector2 texels, nint colors, int indexCount, nint indices);

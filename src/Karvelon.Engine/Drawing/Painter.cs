@@ -19,14 +19,13 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
     private const int OffScreenWedge = 16;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     private static readonly Ink WedgeInk = new(new Color(0.5f, 0.5f, 0.5f, 0.5f));
     private static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Camera.PixelsPerUnit, -1 / Camera.PixelsPerUnit);
 
     private readonly AtlasCache atlases = new(context);
     private readonly SKPaint paint = new();
     private readonly SKPaint pen = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SpriteBatch batch = new();
     private readonly List<(Renderer Renderer, Matrix3x2 Matrix)> queue = [];
 
     private bool isWedgeDrawn;
@@ -37,7 +36,15 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     private float pixelScale = 1;
 
     /// <summary>Replaced when the window changes size.</summary>
-    public SKCanvas Canvas { get; set; } = canvas;
+    public SKCanvas Canvas
+    {
+        get;
+        set
+        {
+            Flush();
+            field = value;
+        }
+    } = canvas;
 
     public Vector2 ViewSize { get; private set; }
 
@@ -80,6 +87,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
     public void Begin(Vector2 viewSize, float scale)
     {
+        Flush();
         (ViewSize, pixelScale) = (viewSize, scale);
         atlases.BeginFrame(scale, afterBlank: isBlank);
         isBlank = true;
@@ -144,10 +152,23 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         var (image, whole) = atlas[sprite];
         var size = new Vector2(whole.Width, whole.Height);
         var source = new Rect(new Vector2(whole.Left, whole.Top) + part.Min * size, part.Size * size);
-        Dip(Color.White.Faded(ink.Tint.A), ink);
         var shown = Math.Abs(Transform.GetDeterminant()) * pixelScale * pixelScale * area.Width * area.Height;
         var isShrunk = sprite.Sheet.HasMipmaps && shown < source.Width * source.Height * ShrunkBelow * ShrunkBelow;
-        Canvas.DrawImage(image, ToSkia(source), ToSkia(area), isShrunk ? Shrunk : Smooth, paint);
+
+        // A tint is a colour at each corner, so only a wash needs the canvas's own drawing.
+        if (ink.Wash.A <= 0)
+        {
+            isBlank = false;
+            var (page, blend) = (atlas.ShaderOf(image, isShrunk), BlendOf(ink));
+            if (!batch.Takes(page, blend))
+                batch.Draw(Canvas);
+            batch.Add(page, blend, Transform * Matrix3x2.CreateScale(pixelScale), area, source, ink.Tint.Faded(Opacity));
+            return;
+        }
+
+        Flush();
+        Dip(Color.White.Faded(ink.Tint.A), ink);
+        Canvas.DrawImage(image, ToSkia(source), ToSkia(area), isShrunk ? Atlas.Shrunk : Atlas.Smooth, paint);
     }
 
     /// <summary>
@@ -158,6 +179,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         if (atlases.Get(sprite.Sheet) is not { } atlas)
             return;
 
+        Flush();
         var area = atlas[sprite].Area;
         Span<Vector2> texels = stackalloc Vector2[edges.Length];
         for (var i = 0; i < edges.Length; i++)
@@ -185,6 +207,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         if (turn == 0 || ink.Tint.A * Opacity <= 0 || area.Width <= 0 || area.Height <= 0 || atlases.Get(sprite.Sheet) is not { } atlas)
             return;
 
+        Flush();
         Span<Vector2> corners = stackalloc Vector2[Wedge.MostCorners];
         Span<Vector2> texels = stackalloc Vector2[Wedge.MostCorners];
         Span<uint> colors = stackalloc uint[Wedge.MostCorners];
@@ -219,6 +242,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         if (color.A * Opacity <= 0)
             return;
 
+        Flush();
         Dip(color, new Ink(Color.White, blend));
         Canvas.DrawRect(ToSkia(area), paint);
     }
@@ -235,12 +259,14 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// <summary>Keeps drawing inside an area until the matching <see cref="PopClip"/>.</summary>
     public void PushClip(Rect area)
     {
+        Flush();
         Canvas.Save();
         Canvas.ClipRect(ToSkia(area));
     }
 
     public void PopClip()
     {
+        Flush();
         var current = Transform;
         Canvas.Restore();
         Transform = current;
@@ -287,8 +313,13 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     internal void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets, IReadOnlyCollection<SpriteSheet> spare) =>
         atlases.KeepOnly(sheets, spare);
 
+    /// <summary>Hands the canvas what has been gathered for it. A frame ends with it, before anything reads or shows the canvas.</summary>
+    public void Flush() => batch.Draw(Canvas);
+
     public void Dispose()
     {
+        Flush();
+        batch.Dispose();
         atlases.Dispose();
         paint.Dispose();
         pen.Dispose();
@@ -297,6 +328,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     /// <summary>Fills letters or, given a stroke's width, outlines them.</summary>
     internal void DrawLetters(SKTextBlob letters, Vector2 baseline, Color color, float stroke)
     {
+        Flush();
         isBlank = false;
         pen.Color = color.Faded(Opacity).ToSkia();
         pen.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
@@ -309,6 +341,8 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         Canvas.DrawText(letters, 0, 0, pen);
         Canvas.SetMatrix(matrix);
     }
+
+    private static SKBlendMode BlendOf(Ink ink) => ink.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
@@ -339,7 +373,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     {
         isBlank = false;
         paint.Color = color.Faded(Opacity).ToSkia();
-        paint.BlendMode = ink.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.BlendMode = BlendOf(ink);
         InkFilter.Apply(ink, paint);
     }
 

@@ -17,6 +17,7 @@ public sealed class Snapshot : IDisposable
 
     public SKColor PixelAt(int x, int y)
     {
+        Painter.Flush();
         using var pixels = surface.PeekPixels();
         return pixels.GetPixelColor(x, y);
     }
@@ -28,6 +29,7 @@ public sealed class Snapshot : IDisposable
         snapshot.Painter.Begin(new Vector2(side), 1);
         snapshot.surface.Canvas.Clear();
         snapshot.Painter.Draw(sprite, new Rect(0, 0, side, side), Ink.Plain);
+        snapshot.Painter.Flush();
         using var straight = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         snapshot.surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
         return straight.Bytes;
@@ -36,6 +38,7 @@ public sealed class Snapshot : IDisposable
     public void SavePng(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Painter.Flush();
         using var pixels = surface.PeekPixels();
         using var file = File.Create(path);
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3));

@@ -111,6 +111,25 @@ public sealed class PainterTests : IDisposable
         Assert.All([Shows(105 + shift), Shows(25), Shows(35)], Assert.True);
     }
 
+    // Sprites of one page are gathered into one mesh, which must still lie under what is drawn after them, and over what came before.
+    [Fact]
+    public void Gathered_sprites_keep_their_place_among_fills_and_sprites_of_other_blends()
+    {
+        using var snapshot = new Snapshot(300, 100);
+        var painter = snapshot.Painter;
+        painter.Begin(new Vector2(300, 100), 1);
+        var dot = stage.Assets.Sprite("test/dot");
+        painter.Draw(dot, new Rect(0, 0, 200, 100), Color.Rgb(0x0000FF));
+        painter.Fill(new Rect(100, 0, 200, 100), Color.Rgb(0x00FF00));
+        painter.Draw(dot, new Rect(150, 0, 100, 100), Color.Rgb(0xFF0000));
+        painter.Draw(dot, new Rect(0, 0, 100, 100), new Ink(Color.Rgb(0x00FF00), Blend.Additive));
+        painter.Draw(dot, new Rect(250, 0, 50, 50), Color.Rgb(0x808080, 0.5f));
+
+        Assert.Equal(
+            [new SKColor(0, 255, 255), SKColors.Blue, SKColors.Lime, SKColors.Red, new SKColor(64, 191, 64)],
+            [snapshot.PixelAt(50, 50), snapshot.PixelAt(95, 15), snapshot.PixelAt(150, 50), snapshot.PixelAt(200, 50), snapshot.PixelAt(275, 25)]);
+    }
+
     [Fact]
     public void A_spare_sheet_is_packed_away_while_nothing_draws_it_and_comes_back_whole()
     {
