@@ -11,13 +11,20 @@ internal sealed class ProfileStorage(DataController data, ProfileSections sectio
     /// <summary>Whether the last load found a text that it could not take in, and set the store aside.</summary>
     public bool FoundDamage { get; private set; }
 
+    /// <summary>
+    /// Reads the stored texts side by side, since reading one touches nothing live and most of a launch's first reading is the
+    /// serialiser readying itself for each record's type; then takes them in one after another, each against what came before it.
+    /// </summary>
     public void LoadData()
     {
         ProfileDefaults.Apply(data);
         FoundDamage = false;
-        foreach (var section in sections.All)
+        var work = new SideBySide();
+        var read = sections.All.Select(section => (section, Text: work.Add(Reading(data.Store.GetString(section.Key), section)))).ToList();
+        work.Run();
+        foreach (var (section, text) in read)
         {
-            var intake = section.TryRead(data.Store.GetString(section.Key));
+            var intake = section.Accept(text());
             if (intake.TakeIn is null)
             {
                 if (!FoundDamage)
@@ -35,6 +42,9 @@ internal sealed class ProfileStorage(DataController data, ProfileSections sectio
             Reconcile();
         BeginSession();
     }
+
+    // The store is read here, on the calling thread; only the parsing goes to the others.
+    private static Func<Parsed> Reading(string text, ProfileSection section) => () => section.Parse(text);
 
     /// <summary>
     /// Writes the texts side by side, each from its own part of the profile, which nothing changes meanwhile: the first save of a
