@@ -76,6 +76,8 @@ public sealed class GameWindow : IDisposable
     {
         if (pixels != FramebufferSize)
         {
+            // Whatever the painter still holds goes to the canvas that it was drawn for, before that canvas goes.
+            painter.Flush();
             surface.Dispose();
             surface = CreateSurface();
             painter.Canvas = surface.Canvas;
