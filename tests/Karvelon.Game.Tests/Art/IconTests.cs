@@ -41,6 +41,7 @@ public sealed class IconTests
             {
                 canvas.Clear(SKColors.Black);
                 painter.Draw(icon, new Rect(0, 0, Size, Size), Ink.Plain);
+                painter.Flush();
 
                 var lit = bitmap.Pixels.Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) > 64);
                 Assert.True(lit > Size * Size / 25, $"{icon} is blank or too dark");
