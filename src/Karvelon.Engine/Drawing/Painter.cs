@@ -35,16 +35,27 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
     private float pixelScale = 1;
 
-    /// <summary>Replaced when the window changes size.</summary>
+    // What the painter draws on itself, without first handing over the sprites that it is gathering.
+    private SKCanvas target = canvas;
+
+    /// <summary>
+    /// Replaced when the window changes size. Whoever takes it to draw on or read gets it with all that the painter has drawn so far,
+    /// including the sprites that it is still gathering.
+    /// </summary>
     public SKCanvas Canvas
     {
-        get;
+        get
+        {
+            Flush();
+            return target;
+        }
+
         set
         {
             Flush();
-            field = value;
+            target = value;
         }
-    } = canvas;
+    }
 
     public Vector2 ViewSize { get; private set; }
 
@@ -55,17 +66,20 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         set
         {
             field = value;
-            var m = value * Matrix3x2.CreateScale(pixelScale);
-            Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            var m = ToWindow;
+            target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         }
     }
+
+    /// <summary>From the space that is being drawn in to the window's pixels: the canvas's own transform.</summary>
+    private Matrix3x2 ToWindow => Transform * Matrix3x2.CreateScale(pixelScale);
 
     /// <summary>The part of the space being drawn in that the window and the clips leave open, while that space is upright.</summary>
     public Rect Visible
     {
         get
         {
-            var clip = Canvas.DeviceClipBounds;
+            var clip = target.DeviceClipBounds;
             var (min, max) = (new Vector2(clip.Left, clip.Top) / pixelScale, new Vector2(clip.Right, clip.Bottom) / pixelScale);
             return Matrix3x2.Invert(Transform, out var back)
                 ? Rect.Between(Vector2.Transform(min, back), Vector2.Transform(max, back))
@@ -93,7 +107,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         isBlank = true;
         Transform = Matrix3x2.Identity;
         Opacity = 1;
-        Canvas.Clear(SKColors.Black);
+        target.Clear(SKColors.Black);
     }
 
     /// <summary>
@@ -161,14 +175,14 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
             isBlank = false;
             var (page, blend) = (atlas.ShaderOf(image, isShrunk), BlendOf(ink));
             if (!batch.Takes(page, blend))
-                batch.Draw(Canvas);
-            batch.Add(page, blend, Transform * Matrix3x2.CreateScale(pixelScale), area, source, ink.Tint.Faded(Opacity));
+                batch.Draw(target);
+            batch.Add(page, blend, ToWindow, area, source, ink.Tint.Faded(Opacity));
             return;
         }
 
         Flush();
         Dip(Color.White.Faded(ink.Tint.A), ink);
-        Canvas.DrawImage(image, ToSkia(source), ToSkia(area), isShrunk ? Atlas.Shrunk : Atlas.Smooth, paint);
+        target.DrawImage(image, ToSkia(source), ToSkia(area), isShrunk ? Atlas.Shrunk : Atlas.Smooth, paint);
     }
 
     /// <summary>
@@ -187,7 +201,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
         Dip(Color.White.Faded(ink.Tint.A), ink);
         paint.Shader = atlas.ShaderOf(sprite);
-        Mesh.DrawStrip(Canvas, edges, texels, paint);
+        Mesh.DrawStrip(target, edges, texels, paint);
         paint.Shader = null;
     }
 
@@ -220,7 +234,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
         Dip(Color.White.Faded(ink.Tint.A), ink);
         paint.Shader = atlas.ShaderOf(sprite);
-        Mesh.DrawTriangles(Canvas, corners[..count], texels[..count], colors[..count], paint);
+        Mesh.DrawTriangles(target, corners[..count], texels[..count], colors[..count], paint);
         paint.Shader = null;
     }
 
@@ -244,7 +258,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
         Flush();
         Dip(color, new Ink(Color.White, blend));
-        Canvas.DrawRect(ToSkia(area), paint);
+        target.DrawRect(ToSkia(area), paint);
     }
 
     /// <summary>Draws a frame just inside an area.</summary>
@@ -260,15 +274,15 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
     public void PushClip(Rect area)
     {
         Flush();
-        Canvas.Save();
-        Canvas.ClipRect(ToSkia(area));
+        target.Save();
+        target.ClipRect(ToSkia(area));
     }
 
     public void PopClip()
     {
         Flush();
         var current = Transform;
-        Canvas.Restore();
+        target.Restore();
         Transform = current;
     }
 
@@ -314,7 +328,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         atlases.KeepOnly(sheets, spare);
 
     /// <summary>Hands the canvas what has been gathered for it. A frame ends with it, before anything reads or shows the canvas.</summary>
-    public void Flush() => batch.Draw(Canvas);
+    public void Flush() => batch.Draw(target);
 
     public void Dispose()
     {
@@ -335,11 +349,11 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         pen.StrokeWidth = stroke;
 
         // The card keeps letters laid out for as long as they move by whole pixels, so each run of them starts on one.
-        var matrix = Canvas.TotalMatrix;
+        var matrix = target.TotalMatrix;
         var start = matrix.MapPoint(baseline.X, baseline.Y);
-        Canvas.SetMatrix(matrix with { TransX = MathF.Round(start.X), TransY = MathF.Round(start.Y) });
-        Canvas.DrawText(letters, 0, 0, pen);
-        Canvas.SetMatrix(matrix);
+        target.SetMatrix(matrix with { TransX = MathF.Round(start.X), TransY = MathF.Round(start.Y) });
+        target.DrawText(letters, 0, 0, pen);
+        target.SetMatrix(matrix);
     }
 
     private static SKBlendMode BlendOf(Ink ink) => ink.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
@@ -360,7 +374,7 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
             return;
 
         isWedgeDrawn = true;
-        var (shown, transform, opacity) = (Canvas, Transform, Opacity);
+        var (shown, transform, opacity) = (target, Transform, Opacity);
         var info = new SKImageInfo(OffScreenWedge, OffScreenWedge, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(context, false, info, 0, GRSurfaceOrigin.BottomLeft);
         (Canvas, Transform, Opacity) = (surface.Canvas, Matrix3x2.Identity, 1);

@@ -55,7 +55,6 @@ internal sealed class FilmStrip
         using var face = SKTypeface.FromFile(Path.Combine(Playtest.Content.Assets.Root, "fonts", "Play-Bold.ttf"));
         using var font = new SKFont(face, LineHeight - 1);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        painter.Flush();
         foreach (var (row, line) in lines.Index())
             painter.Canvas.DrawText(line, 3, (row + 1) * LineHeight, SKTextAlign.Left, font, paint);
     }
