@@ -19,7 +19,7 @@ public sealed class SoundBank
         var patches = new Patches(blocks[true]);
         foreach (var block in blocks[false])
         {
-            Func<short[]> render = block.Head.Keyword switch
+            Synthesise render = block.Head.Keyword switch
             {
                 "sound" => new Effect(block, patches).Render,
                 "music" => new Score(block, patches).Render,

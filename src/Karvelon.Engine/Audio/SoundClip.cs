@@ -1,7 +1,10 @@
 namespace Karvelon.Engine.Audio;
 
+/// <summary>Makes a clip's left and right samples in turn, which need outlive it only until the clip has packed them.</summary>
+public delegate ReadOnlySpan<short> Synthesise();
+
 /// <summary>A named stereo sound. It is synthesised once, when its samples are first wanted.</summary>
-public sealed class SoundClip(string name, Func<short[]> render) : IThreadPoolWorkItem
+public sealed class SoundClip(string name, Synthesise render) : IThreadPoolWorkItem
 {
     /// <summary>Twenty seconds of stereo. Music is longer, and plays from the disk, a chunk at a time, rather than from memory.</summary>
     internal const int LongClip = 2 * 20 * Mixer.SampleRate;

@@ -51,6 +51,39 @@ public sealed class RecipeTests
         Assert.True(Rms(samples[..Frames(0.005)]) > Rms(Beat(15)) / 2, "the last note's release opens the loop");
     }
 
+    [Fact]
+    public void An_echo_answers_from_each_ear_in_turn_and_softer_each_time()
+    {
+        var stereo = Bank("sound ping loud=-20 echo=0.8 delay=0.25\n  sine freq=1000 hold=0.04")["ping"].Samples.ToArray();
+        double Heard(int ear, int echo) => Rms(stereo.Where((_, i) => i % 2 == ear).Skip(Frames(echo * 0.25)).Take(Frames(0.04)).Select(sample => (float)sample));
+        const int left = 0, right = 1;
+
+        Assert.Equal(Heard(left, 0), Heard(right, 0), 0.01 * Heard(left, 0));
+        foreach (var (echo, ear, other) in new[] { (1, left, right), (2, right, left), (3, left, right) })
+            Assert.True(Heard(ear, echo) > 10 * Heard(other, echo), $"echo {echo} comes from one ear");
+        Assert.InRange(Heard(left, 3) / Heard(left, 1), 0.45 * 0.45 * 0.9, 0.45 * 0.45 * 1.1);
+    }
+
+    [Fact]
+    public void A_long_piece_is_synthesised_in_a_few_times_the_memory_that_it_keeps()
+    {
+        var clip = Bank($"""
+            {Tone}
+            music long tempo=120 room=2
+              track lead patch=tone reverb=0.5 echo=0.3
+              section verse bars=16
+                lead A4:8 E5:8 | C5:4 B4:4 A4:8
+            """)["long"];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var samples = clip.Samples.Length;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The mix of both ears in floats, the room's bus, the packed clip and this test's copy of it: some 9 bytes a sample.
+        Assert.Equal(2 * Frames(32), samples);
+        Assert.InRange(bytes / (double)samples, 0, 12);
+    }
+
     [Theory]
     [InlineData("sound a\n  flute", 4, "no wave or patch named 'flute'")]
     [InlineData("sound a\n  sine\n  sine frq=300", 5, "no setting 'frq'")]

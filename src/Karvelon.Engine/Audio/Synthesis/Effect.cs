@@ -11,12 +11,12 @@ internal sealed class Effect(RecipeBlock block, Patches patches)
     private readonly float room = block.Head.Number("room", 0.1f, 8) ?? 0.8f;
     private readonly float delay = block.Head.Number("delay", 0.01f, 2) ?? 0.12f;
 
-    public short[] Render()
+    public ReadOnlySpan<short> Render()
     {
         var mix = new Mixdown(layers.Max(layer => layer.End), room, delay);
         var buffer = new float[layers.Max(layer => layer.SampleCount)];
         foreach (var (index, layer) in layers.Index())
-            mix.Add(layer.Render(seed: index, buffer), layer, sends);
+            mix.Add(layer.Render(seed: index, buffer), [(layer, sends)]);
         return Mastering.Finish(Mastering.Trim(mix.Render()), loudness, LoudnessWindow);
     }
 }

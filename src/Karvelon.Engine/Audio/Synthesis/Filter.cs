@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Karvelon.Engine.Audio.Synthesis;
 
 /// <summary>Which side of its cut-off a filter lets through.</summary>
@@ -12,13 +15,15 @@ internal struct Filter
     private float bandState;
     private float lowState;
 
-    public void Apply(Span<float> samples, Pass pass, float cutOff, float resonance = Flat)
+    /// <param name="step">1 for a signal of its own; 2 for one ear of a stereo one, whose samples take turns with the other's.</param>
+    public void Apply(Span<float> samples, Pass pass, float cutOff, float resonance = Flat, int step = 1)
     {
         var slope = MathF.Tan(MathF.PI * Math.Min(cutOff / Mixer.SampleRate, 0.45f));
         var damping = 1 / resonance;
         var scale = 1 / (1 + slope * (slope + damping));
-        foreach (ref var sample in samples)
+        for (var i = 0; i < samples.Length; i += step)
         {
+            ref var sample = ref Unsafe.Add(ref MemoryMarshal.GetReference(samples), i);
             // The tiny offset keeps a dying signal out of the denormal numbers, which are very slow.
             var band = scale * (bandState + slope * (sample - lowState)) + 1e-15f;
             var low = lowState + slope * band;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Karvelon.Engine.Audio.Synthesis;
 
 /// <summary>The last steps from a stereo mix to a clip: its length, its loudness and its peaks.</summary>
@@ -5,6 +7,7 @@ internal static class Mastering
 {
     private const float Inaudible = 0.002f;
     private const int FadeSamples = Mixer.SampleRate / 50;
+    private const int HeardAtOnce = 4096;
 
     /// <summary>Cuts off the tail that nobody could hear, and fades what is left to silence.</summary>
     public static Span<float> Trim(float[] stereo)
@@ -26,15 +29,19 @@ internal static class Mastering
         return stereo.AsSpan(0, length);
     }
 
-    /// <summary>Brings the loudest stretch of so many seconds to a level in decibels, and limits the peaks.</summary>
-    public static short[] Finish(Span<float> stereo, float loudness, float window)
+    /// <summary>
+    /// Brings the loudest stretch of so many seconds to a level in decibels, and limits the peaks. The samples are written over
+    /// the first half of the mix, which a minute of music would otherwise have to share the memory with.
+    /// </summary>
+    public static ReadOnlySpan<short> Finish(Span<float> stereo, float loudness, float window)
     {
         var gain = MathF.Pow(10, loudness / 20) / Math.Max(Loudest(stereo, (int)(window * Mixer.SampleRate)), 1e-6f);
         foreach (ref var sample in stereo)
             sample *= gain;
         new Limiter().Apply(stereo);
 
-        var samples = new short[stereo.Length];
+        // A sample takes half a mixed one's bytes, so each is written where only mixed ones already read had been.
+        var samples = MemoryMarshal.Cast<float, short>(stereo)[..stereo.Length];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)MathF.Round(stereo[i] * short.MaxValue);
         return samples;
@@ -43,16 +50,25 @@ internal static class Mastering
     /// <summary>Deep bass counts for little, as it does to the ear and on small speakers.</summary>
     private static float Loudest(ReadOnlySpan<float> stereo, int window)
     {
-        var heard = new float[stereo.Length / 2];
-        for (var i = 0; i < heard.Length; i++)
-            heard[i] = (stereo[2 * i] + stereo[2 * i + 1]) / 2;
-        new Filter().Apply(heard, Pass.High, 80, 0.5f);
-
+        // Heard a piece at a time, and only the last window of it kept: a minute of music would otherwise be copied whole.
+        var heard = new float[Math.Min(HeardAtOnce, stereo.Length / 2)];
+        var windowed = new float[window];
+        var filter = new Filter();
         double energy = 0, most = 0;
-        for (var i = 0; i < heard.Length; i++)
+        for (var (start, frame) = (0, 0); start < stereo.Length / 2; start += heard.Length)
         {
-            energy += heard[i] * heard[i] - (i >= window ? heard[i - window] * heard[i - window] : 0);
-            most = Math.Max(most, energy);
+            var piece = heard.AsSpan(0, Math.Min(heard.Length, stereo.Length / 2 - start));
+            for (var i = 0; i < piece.Length; i++)
+                piece[i] = (stereo[2 * (start + i)] + stereo[2 * (start + i) + 1]) / 2;
+            filter.Apply(piece, Pass.High, 80, 0.5f);
+
+            foreach (var sample in piece)
+            {
+                ref var left = ref windowed[frame++ % window];
+                energy += sample * sample - left * left;
+                most = Math.Max(most, energy);
+                left = sample;
+            }
         }
 
         return (float)Math.Sqrt(most / window);

@@ -6,69 +6,113 @@ internal readonly record struct Sends(float Reverb, float Echo)
     public static Sends Read(RecipeLine line) => new(line.Number("reverb", 0, 2) ?? 0, line.Number("echo", 0, 1) ?? 0);
 }
 
-/// <summary>The desk on which a clip's layers are summed, with one reverb and one echo for all of them.</summary>
+/// <summary>
+/// The desk on which a clip's layers are summed, with one reverb and one echo for all of them. A minute of music is a great
+/// many samples, so the desk keeps as few as it can: the mix itself, with both ears in turn, and what goes to the reverb if
+/// anything does. The echo, filtered and delayed, is as linear as the sum, so each layer's goes straight into the mix.
+/// </summary>
 internal sealed class Mixdown
 {
     private const int Echoes = 5;
     private const float EchoFeedback = 0.45f;
+    private const float EchoCutOff = 3500;
     private const float RumbleCutOff = 28;
+
+    // The echo's filter rings on after the layer ends; this is long enough for it to fall far below hearing.
+    private const int EchoRinging = 128;
+
+    // Where each ear's samples are in the mix, one after the other.
+    private const int Left = 0;
+    private const int Right = 1;
 
     private readonly float room;
     private readonly int delayFrames;
-    private readonly float[] left;
-    private readonly float[] right;
-    private readonly float[] toReverb;
-    private readonly float[] toEcho;
+    private readonly int frames;
+    private readonly float[] stereo;
+    private float[]? toReverb;
+    private float[] echo = [];
 
     /// <summary>Times are seconds: the end of the last layer, how long the room rings, and the gap between echoes.</summary>
     public Mixdown(float length, float room, float delay)
     {
         this.room = room;
         delayFrames = (int)(delay * Mixer.SampleRate);
-        var frames = (int)((length + Math.Max(room, Echoes * delay) + 0.1f) * Mixer.SampleRate);
-        (left, right, toReverb, toEcho) = (new float[frames], new float[frames], new float[frames], new float[frames]);
+        frames = (int)((length + Math.Max(room, Echoes * delay) + 0.1f) * Mixer.SampleRate);
+        stereo = new float[2 * frames];
     }
 
-    public void Add(ReadOnlySpan<float> samples, Layer layer, Sends sends)
+    /// <summary>Adds a layer's samples wherever they are played: a note that comes round many times is synthesised once.</summary>
+    public void Add(ReadOnlySpan<float> samples, IEnumerable<(Layer Layer, Sends Sends)> placings)
     {
-        var start = (int)(layer.At * Mixer.SampleRate);
-        var (toRight, toLeft) = MathF.SinCos((Math.Clamp(layer.Pan, -1, 1) + 1) * MathF.PI / 4);
-        Add(samples, left.AsSpan(start), layer.Gain * toLeft);
-        Add(samples, right.AsSpan(start), layer.Gain * toRight);
-        Add(samples, toReverb.AsSpan(start), layer.Gain * sends.Reverb);
-        Add(samples, toEcho.AsSpan(start), layer.Gain * sends.Echo);
+        var dull = Span<float>.Empty;
+        foreach (var (layer, sends) in placings)
+        {
+            var start = (int)(layer.At * Mixer.SampleRate);
+            var (toRight, toLeft) = MathF.SinCos((Math.Clamp(layer.Pan, -1, 1) + 1) * MathF.PI / 4);
+            AddToBoth(samples, start, layer.Gain * toLeft, layer.Gain * toRight);
+            if (layer.Gain * sends.Reverb is var reverb and not 0)
+                Add(samples, toReverb ??= new float[frames], start, reverb);
+            if (layer.Gain * sends.Echo is var echoed and not 0)
+                AddEchoes(dull.IsEmpty ? dull = Dull(samples) : dull, start, echoed);
+        }
     }
 
-    /// <summary>The sum with its echoes and reverb, as left and right samples in turn.</summary>
+    /// <summary>The sum with its echoes and reverb, as left and right samples in turn. The desk is done with after this.</summary>
     public float[] Render()
     {
-        if (toEcho.AsSpan().ContainsAnyExcept(0))
-            AddEchoes();
-        if (toReverb.AsSpan().ContainsAnyExcept(0))
-            Reverb.Apply(toReverb, left, right, room);
+        if (toReverb is { } send)
+            Reverb.Apply(send, stereo, room);
+        (toReverb, echo) = (null, []);
 
-        new Filter().Apply(left, Pass.High, RumbleCutOff);
-        new Filter().Apply(right, Pass.High, RumbleCutOff);
-        var stereo = new float[left.Length * 2];
-        for (var i = 0; i < left.Length; i++)
-            (stereo[2 * i], stereo[2 * i + 1]) = (left[i], right[i]);
+        new Filter().Apply(stereo.AsSpan(Left), Pass.High, RumbleCutOff, step: 2);
+        new Filter().Apply(stereo.AsSpan(Right), Pass.High, RumbleCutOff, step: 2);
         return stereo;
     }
 
-    private static void Add(ReadOnlySpan<float> samples, Span<float> target, float gain)
+    private void Add(ReadOnlySpan<float> samples, int ear, int start, float gain)
     {
         if (gain == 0)
             return;
 
+        for (var i = Math.Min(samples.Length, frames - start) - 1; i >= 0; i--)
+            stereo[2 * (start + i) + ear] += samples[i] * gain;
+    }
+
+    private void AddToBoth(ReadOnlySpan<float> samples, int start, float toLeft, float toRight)
+    {
+        var mix = stereo.AsSpan(2 * start);
+        samples = samples[..Math.Min(samples.Length, mix.Length / 2)];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            mix[2 * i] += samples[i] * toLeft;
+            mix[2 * i + 1] += samples[i] * toRight;
+        }
+    }
+
+    private static void Add(ReadOnlySpan<float> samples, float[] bus, int start, float gain)
+    {
+        var target = bus.AsSpan(start);
         for (var i = Math.Min(samples.Length, target.Length) - 1; i >= 0; i--)
             target[i] += samples[i] * gain;
     }
 
-    /// <summary>The echoes are duller than the sound, and bounce from ear to ear.</summary>
-    private void AddEchoes()
+    /// <summary>The echoes are duller than the sound, and ring on a little after it.</summary>
+    private Span<float> Dull(ReadOnlySpan<float> samples)
     {
-        new Filter().Apply(toEcho, Pass.Low, 3500);
-        for (var echo = 1; echo <= Echoes; echo++)
-            Add(toEcho, (echo % 2 == 1 ? left : right).AsSpan(echo * delayFrames), MathF.Pow(EchoFeedback, echo - 1));
+        if (echo.Length < samples.Length + EchoRinging)
+            echo = new float[samples.Length + EchoRinging];
+
+        var dull = echo.AsSpan(0, samples.Length + EchoRinging);
+        samples.CopyTo(dull);
+        dull[samples.Length..].Clear();
+        new Filter().Apply(dull, Pass.Low, EchoCutOff);
+        return dull;
+    }
+
+    /// <summary>The echoes bounce from ear to ear.</summary>
+    private void AddEchoes(ReadOnlySpan<float> dull, int start, float gain)
+    {
+        for (var bounce = 1; bounce <= Echoes && start + bounce * delayFrames < frames; bounce++)
+            Add(dull, bounce % 2 == 1 ? Left : Right, start + bounce * delayFrames, gain * MathF.Pow(EchoFeedback, bounce - 1));
     }
 }

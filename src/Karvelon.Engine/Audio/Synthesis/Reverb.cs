@@ -10,8 +10,11 @@ internal static class Reverb
 
     private static ReadOnlySpan<int> LineLengths => [887, 1109, 1381, 1657, 1949, 2293, 2689, 3121];
 
-    /// <summary>Adds the room's answer to both ears, using up the input. It dies away by 60 dB in the given seconds.</summary>
-    public static void Apply(float[] input, float[] left, float[] right, float seconds)
+    /// <summary>
+    /// Adds the room's answer to both ears of a stereo mix, whose samples take turns, using up the input. It dies away by 60 dB
+    /// in the given seconds.
+    /// </summary>
+    public static void Apply(float[] input, float[] stereo, float seconds)
     {
         new Filter().Apply(input, Pass.High, 180);
         foreach (var length in SmearLengths)
@@ -34,8 +37,8 @@ internal static class Reverb
             var shared = 2 * (even + odd) / lines.Length;
             for (var i = 0; i < lines.Length; i++)
                 lines[i].Write((i % 4 < 2 ? input[frame] : -input[frame]) - shared);
-            left[frame] += even / 2;
-            right[frame] += odd / 2;
+            stereo[2 * frame] += even / 2;
+            stereo[2 * frame + 1] += odd / 2;
         }
     }
 

@@ -32,7 +32,7 @@ internal sealed class Score
 
     private float Length => sections.Values.Sum(section => section.Length) * sixteenth;
 
-    public short[] Render()
+    public ReadOnlySpan<short> Render()
     {
         var played = Layers().ToList();
         var mix = new Mixdown(Math.Max(Length, played.Max(each => each.Layer.End)), room, delay: 3 * sixteenth);
@@ -40,11 +40,7 @@ internal sealed class Score
 
         // Most notes come round many times, and are synthesised once.
         foreach (var (seed, alike) in played.GroupBy(each => each.Layer with { At = 0, Gain = 1 }).Index())
-        {
-            var samples = alike.Key.Render(seed, buffer);
-            foreach (var (layer, sends) in alike)
-                mix.Add(samples, layer, sends);
-        }
+            mix.Add(alike.Key.Render(seed, buffer), alike);
 
         return Mastering.Finish(Mastering.Wrap(mix.Render(), Length), loudness, Math.Min(Length, LoudnessWindow));
     }
