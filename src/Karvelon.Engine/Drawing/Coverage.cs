@@ -13,7 +13,7 @@ internal readonly record struct Band(float Top, float Bottom, float SolidTop, fl
         Math.Max(SolidTop, other.SolidTop), Math.Min(SolidBottom, other.SolidBottom));
 }
 
-/// <summary>Where a rasterised sprite is empty and where it is solid, band by band.</summary>
+/// <summary>Where a rasterised sprite is empty and where it is solid, band by band, and the box that holds all its paint.</summary>
 internal sealed class Coverage
 {
     private const int BandWidth = 16;
@@ -36,7 +36,15 @@ internal sealed class Coverage
             var (left, right) = (Math.Max(i * BandWidth - Margin, 0), Math.Min((i + 1) * BandWidth + Margin, width));
             bands[i] = Scan(page, new SKRectI(area.Left + left, area.Top, area.Left + right, area.Bottom));
         }
+
+        Painted = Bound(page, area);
     }
+
+    /// <summary>
+    /// The part of the sprite, in fractions of its size, outside which it is clear even once filtered; empty if it is clear
+    /// throughout. Drawing only this much of it leaves the same pixels.
+    /// </summary>
+    public Rect Painted { get; }
 
     /// <summary>The band between two fractions of the sprite's width.</summary>
     public Band Between(float left, float right)
@@ -66,6 +74,28 @@ internal sealed class Coverage
         return new Band(Share(top - Margin), Share(bottom + Margin), Share(solidTop + Margin), Share(solidBottom - Margin));
 
         float Share(int y) => Maths.Clamp01((float)y / height);
+    }
+
+    private static Rect Bound(SKPixmap page, SKRectI area)
+    {
+        var pixels = page.GetPixelSpan<uint>();
+        var (left, right, top, bottom) = (area.Width, 0, area.Height, 0);
+        for (var y = 0; y < area.Height; y++)
+        {
+            var row = pixels.Slice((area.Top + y) * page.Width + area.Left, area.Width);
+            if (row.IndexOfAnyInRange(LeastPainted, uint.MaxValue) is not (>= 0 and var first))
+                continue;
+
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyInRange(LeastPainted, uint.MaxValue) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        if (right <= left)
+            return default;
+
+        var (min, max) = (new Vector2(left - Margin, top - Margin), new Vector2(right + Margin, bottom + Margin));
+        var size = new Vector2(area.Width, area.Height);
+        return Rect.Between(Vector2.Clamp(min / size, Vector2.Zero, Vector2.One), Vector2.Clamp(max / size, Vector2.Zero, Vector2.One));
     }
 
     private int IndexAt(float fraction) => Math.Clamp((int)(fraction * width) / BandWidth, 0, bands.Length - 1);

@@ -165,9 +165,15 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
 
         var (image, whole) = atlas[sprite];
         var size = new Vector2(whole.Width, whole.Height);
-        var source = new Rect(new Vector2(whole.Left, whole.Top) + part.Min * size, part.Size * size);
         var shown = Math.Abs(Transform.GetDeterminant()) * pixelScale * pixelScale * area.Width * area.Height;
-        var isShrunk = sprite.Sheet.HasMipmaps && shown < source.Width * source.Height * ShrunkBelow * ShrunkBelow;
+        var isShrunk = sprite.Sheet.HasMipmaps && shown < part.Width * size.X * part.Height * size.Y * ShrunkBelow * ShrunkBelow;
+
+        // Beyond its paint a sprite would only fill pixels with nothing, which costs the card as much as paint does. A smaller
+        // copy spreads the paint wider, and shows a sprite too small for the difference to matter.
+        if (!isShrunk && !Trim(ref part, ref area, atlas.CoverageOf(sprite).Painted))
+            return;
+
+        var source = new Rect(new Vector2(whole.Left, whole.Top) + part.Min * size, part.Size * size);
 
         // A tint is a colour at each corner, so only a wash needs the canvas's own drawing.
         if (ink.Wash.A <= 0)
@@ -354,6 +360,18 @@ public sealed class Painter(SKCanvas canvas, GRContext? context = null) : IDispo
         target.SetMatrix(matrix with { TransX = MathF.Round(start.X), TransY = MathF.Round(start.Y) });
         target.DrawText(letters, 0, 0, pen);
         target.SetMatrix(matrix);
+    }
+
+    /// <summary>Narrows a part of a sprite, and the area that it is stretched over, to where it is painted; false if nowhere.</summary>
+    private static bool Trim(ref Rect part, ref Rect area, Rect painted)
+    {
+        var (min, max) = (Vector2.Max(part.Min, painted.Min), Vector2.Min(part.Max, painted.Max));
+        if (max.X <= min.X || max.Y <= min.Y)
+            return false;
+
+        var stretch = area.Size / part.Size;
+        (area, part) = (new Rect(area.Min + (min - part.Min) * stretch, (max - min) * stretch), Rect.Between(min, max));
+        return true;
     }
 
     private static SKBlendMode BlendOf(Ink ink) => ink.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;

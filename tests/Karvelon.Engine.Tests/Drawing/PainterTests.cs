@@ -16,6 +16,10 @@ public sealed class PainterTests : IDisposable
               <symbol id="dot" viewBox="-30 -30 60 60"><circle r="25" fill="#fff"/></symbol>
               <symbol id="hill" viewBox="0 0 300 200"><path d="M0 90 110 10 190 120 300 90V200H0z" fill="#0f0"/></symbol>
               <symbol id="arch" viewBox="0 0 300 200"><path d="M0 200V60H300V200H170V120H160V200z" fill="#00f"/></symbol>
+              <symbol id="corner" viewBox="0 0 100 100"><circle cx="75" cy="25" r="20" fill="#fc4"/></symbol>
+              <symbol id="near" viewBox="50 0 50 50">
+                <circle cx="75" cy="25" r="20" fill="#fc4"/><rect x="50" y="0" width="50" height="50" fill="#fc4" fill-opacity="0.004"/>
+              </symbol>
             </svg>
             """);
         stage = TestStage.Create(new Assets(content.FullName));
@@ -128,6 +132,38 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(
             [new SKColor(0, 255, 255), SKColors.Blue, SKColors.Lime, SKColors.Red, new SKColor(64, 191, 64)],
             [snapshot.PixelAt(50, 50), snapshot.PixelAt(95, 15), snapshot.PixelAt(150, 50), snapshot.PixelAt(200, 50), snapshot.PixelAt(275, 25)]);
+    }
+
+    // A sprite is drawn only as far as its paint reaches, so the empty three quarters of the corner's box cost nothing. The other
+    // one is veiled all over in paint too faint to see, so it is drawn whole.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.6f, 1.5f)]
+    [InlineData(-2.5f, 0.7f)]
+    public void A_sprite_with_room_around_its_paint_looks_as_one_that_fits_it(float turn, float scale)
+    {
+        using Snapshot roomy = new(300, 300), close = new(300, 300);
+        var placement = Matrix3x2.CreateTranslation(-50, -50) * Matrix3x2.CreateScale(-scale, scale) * Matrix3x2.CreateRotation(turn)
+            * Matrix3x2.CreateTranslation(150, 150);
+        foreach (var (snapshot, name, area) in new[] { (roomy, "corner", new Rect(0, 0, 100, 100)), (close, "near", new Rect(50, 0, 50, 50)) })
+        {
+            var (painter, sprite) = (snapshot.Painter, stage.Assets.Sprite($"test/{name}"));
+            painter.Begin(new Vector2(300, 300), 1);
+            painter.Transform = placement;
+
+            // The left half of the corner has no paint at all, and the right one is cut through the middle of the disc.
+            var split = (60 - area.X) / area.Width;
+            painter.DrawPart(sprite, new Rect(0, 0, split, 1), area with { Width = area.Width * split }, Color.White);
+            painter.DrawPart(sprite, new Rect(split, 0, 1 - split, 1), area with { X = 60, Width = area.Max.X - 60 }, Color.White);
+        }
+
+        var clear = roomy.PixelAt(0, 0);
+        var painted = Enumerable.Range(0, 300 * 300).Count(i => roomy.PixelAt(i % 300, i / 300) != clear);
+        Assert.InRange(painted, 1000 * scale * scale, 1400 * scale * scale);
+        Assert.DoesNotContain(Enumerable.Range(0, 300 * 300), i => Differs(roomy.PixelAt(i % 300, i / 300), close.PixelAt(i % 300, i / 300)));
+
+        static bool Differs(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) > 2 || Math.Abs(a.Green - b.Green) > 2 || Math.Abs(a.Blue - b.Blue) > 2 || Math.Abs(a.Alpha - b.Alpha) > 2;
     }
 
     [Fact]
