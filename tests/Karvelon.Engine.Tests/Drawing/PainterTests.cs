@@ -22,6 +22,9 @@ public sealed class PainterTests : IDisposable
               </symbol>
             </svg>
             """);
+        File.WriteAllText(Path.Combine(content.FullName, "art", "other.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg"><symbol id="block" viewBox="0 0 10 10"><rect width="10" height="10" fill="#fff"/></symbol></svg>
+            """);
         stage = TestStage.Create(new Assets(content.FullName));
     }
 
@@ -164,6 +167,28 @@ public sealed class PainterTests : IDisposable
 
         static bool Differs(SKColor a, SKColor b) =>
             Math.Abs(a.Red - b.Red) > 2 || Math.Abs(a.Green - b.Green) > 2 || Math.Abs(a.Blue - b.Blue) > 2 || Math.Abs(a.Alpha - b.Alpha) > 2;
+    }
+
+    // However sprites are gathered, one drawn after another of a different sheet lies over it, and a fill over both.
+    [Fact]
+    public void Sprites_of_two_sheets_drawn_in_turn_lie_over_what_came_before_them()
+    {
+        using var snapshot = new Snapshot(400, 100);
+        var painter = snapshot.Painter;
+        painter.Begin(new Vector2(400, 100), 1);
+        var (dot, block) = (stage.Assets.Sprite("test/dot"), stage.Assets.Sprite("other/block"));
+        painter.Draw(dot, new Rect(0, 0, 100, 100), Color.Rgb(0x0000FF));
+        painter.Draw(block, new Rect(50, 40, 100, 20), Color.Rgb(0xFF0000));
+        painter.Draw(dot, new Rect(300, 0, 100, 100), Color.Rgb(0x00FF00));
+        painter.Draw(block, new Rect(330, 40, 40, 20), Color.Rgb(0xFFFF00));
+        painter.Draw(dot, new Rect(100, 0, 100, 100), Color.Rgb(0xFFFFFF));
+        painter.Fill(new Rect(340, 45, 10, 10), Color.Rgb(0x00FFFF));
+        painter.Draw(block, new Rect(100, 45, 10, 10), Color.Rgb(0xFF00FF));
+
+        Assert.Equal(
+            [SKColors.Blue, SKColors.Red, SKColors.White, SKColors.Magenta, SKColors.Lime, SKColors.Yellow, SKColors.Cyan],
+            [snapshot.PixelAt(30, 50), snapshot.PixelAt(80, 50), snapshot.PixelAt(130, 50), snapshot.PixelAt(105, 50),
+             snapshot.PixelAt(315, 50), snapshot.PixelAt(335, 50), snapshot.PixelAt(345, 50)]);
     }
 
     [Fact]
