@@ -57,9 +57,11 @@ internal sealed class WindowBench : IDisposable
 
         // A player takes a moment at the title, and the game uses it.
         WarmUp.Rehearse(Playtest.Content).Wait();
+        NotePeak("A moment at the title");
 
         // There may be no sound device here, but a player has one, and the sounds take their memory.
         Playtest.Content.Assets.Sounds.WarmUp().Wait();
+        NotePeak("The sounds made ready");
         TourMenu();
         Fight("Crowded battle", Loads.MostCrowded);
         Fight("Boss battle", Loads.LastBoss);
