@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-
 namespace Karvelon.Engine.Audio.Synthesis;
 
 /// <summary>Which side of its cut-off a filter lets through.</summary>
@@ -23,7 +20,7 @@ internal struct Filter
         var scale = 1 / (1 + slope * (slope + damping));
         for (var i = 0; i < samples.Length; i += step)
         {
-            ref var sample = ref Unsafe.Add(ref MemoryMarshal.GetReference(samples), i);
+            ref var sample = ref samples[i];
             // The tiny offset keeps a dying signal out of the denormal numbers, which are very slow.
             var band = scale * (bandState + slope * (sample - lowState)) + 1e-15f;
             var low = lowState + slope * band;
