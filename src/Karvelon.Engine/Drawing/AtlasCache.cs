@@ -108,7 +108,8 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
     /// <summary>
     /// Frees every atlas but those of <paramref name="sheets"/>, and of them makes <paramref name="spare"/> the spare ones. A spare
     /// one that goes keeps its deflated pages in the scratch file, so that coming back to its scene costs a read, not a
-    /// rasterising: the menu's screens are most of its art, and would otherwise be drawn afresh after every fight.
+    /// rasterising: the menu's screens are most of its art, and would otherwise be drawn afresh after every fight. One that stays
+    /// spare waits packed away until the new scene draws it, as the icons that a fight shows only in its results do.
     /// </summary>
     public void KeepOnly(IReadOnlyCollection<SpriteSheet> sheets, IReadOnlyCollection<SpriteSheet> spare)
     {
@@ -129,6 +130,8 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
                 entry.Ready?.KeepUnpacked();
             else if (entry.Ready is { CanPackAway: false })
                 entry.Forget();
+            else
+                entry.PackAway();
         }
 
         foreach (var sheet in spare.Where(sheets.Contains).Where(sheet => !entries.ContainsKey(sheet)))
@@ -311,6 +314,18 @@ internal sealed class AtlasCache(GRContext? context) : IDisposable
 
             ready.PackAway(ScratchFile.Shared);
             return IsLeftBehind = ready.IsShelved;
+        }
+
+        /// <summary>
+        /// Keeps only the deflated pages, until something draws the sheet again: the scene that drew it has gone, and the next one
+        /// has it spare, so that it shows only on some of its screens, if at all.
+        /// </summary>
+        public void PackAway()
+        {
+            LastWanted = long.MinValue / 2;
+            DropInflating();
+            if (Ready is { IsPackedAway: false } ready)
+                ready.PackAway(ScratchFile.Shared);
         }
 
         /// <summary>Frees the atlas, so that the next frame rasterises the sheet afresh.</summary>

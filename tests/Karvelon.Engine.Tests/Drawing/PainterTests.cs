@@ -219,6 +219,22 @@ public sealed class PainterTests : IDisposable
         Assert.Equal((SKColors.White, true), Frame(1));
     }
 
+    // Between a fight and its results, say: the next scene shows it on only some of its screens, perhaps never.
+    [Fact]
+    public void A_spare_sheet_that_the_next_scene_keeps_spare_is_packed_away_as_that_scene_begins()
+    {
+        var sheet = stage.Assets.Sheet("test");
+        (stage.Scenes.ArtOf, stage.Scenes.SpareArtOf) = (_ => [sheet], _ => [sheet]);
+        stage.Scenes.Register(1, scene => scene.World.Add(new Node { new SpriteRenderer("test/dot") }));
+        stage.Scenes.Register(2, _ => { });
+        stage.Resize(320, 180);
+        using var snapshot = new Snapshot(320, 180);
+        bool Visit(int scene) => Show(scene, snapshot).Painter.Unpacked.Contains(sheet);
+
+        Assert.Equal([true, false, true], [Visit(1), Visit(2), Visit(1)]);
+        Assert.Equal(SKColors.White, snapshot.PixelAt(160, 145));
+    }
+
     // The file changes while the sheet is away: a sheet drawn afresh shows the change, one kept in the scratch file does not.
     [Theory]
     [InlineData(true, 0xffffffff)]
@@ -231,17 +247,7 @@ public sealed class PainterTests : IDisposable
         stage.Scenes.Register(2, _ => { });
         stage.Resize(320, 180);
         using var snapshot = new Snapshot(320, 180);
-        SKColor Visit(int scene)
-        {
-            stage.Scenes.Load(scene);
-            for (var i = 0; i < 5; i++)
-            {
-                stage.Step(1 / 60f);
-                stage.Draw(snapshot.Painter);
-            }
-
-            return snapshot.PixelAt(160, 145);
-        }
+        SKColor Visit(int scene) => Show(scene, snapshot).PixelAt(160, 145);
 
         Assert.Equal(SKColors.White, Visit(1));
         Assert.Equal(SKColors.Black, Visit(2));
@@ -258,4 +264,17 @@ public sealed class PainterTests : IDisposable
         Assert.Throws<ContentException>(() => stage.Spawn(new Node { new SpriteRenderer("test/dott") })).Message);
 
     public void Dispose() => content.Delete(recursive: true);
+
+    // Loads a scene and draws its first few frames.
+    private Snapshot Show(int scene, Snapshot snapshot)
+    {
+        stage.Scenes.Load(scene);
+        for (var i = 0; i < 5; i++)
+        {
+            stage.Step(1 / 60f);
+            stage.Draw(snapshot.Painter);
+        }
+
+        return snapshot;
+    }
 }
