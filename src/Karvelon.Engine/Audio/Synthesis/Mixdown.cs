@@ -51,7 +51,7 @@ internal sealed class Mixdown
             var (toRight, toLeft) = MathF.SinCos((Math.Clamp(layer.Pan, -1, 1) + 1) * MathF.PI / 4);
             AddToBoth(samples, start, layer.Gain * toLeft, layer.Gain * toRight);
             if (layer.Gain * sends.Reverb is var reverb and not 0)
-                Add(samples, toReverb ??= new float[frames], start, reverb);
+                Add(samples, (toReverb ??= new float[frames]).AsSpan(start), reverb);
             if (layer.Gain * sends.Echo is var echoed and not 0)
                 AddEchoes(dull.IsEmpty ? dull = Dull(samples) : dull, start, echoed);
         }
@@ -69,15 +69,6 @@ internal sealed class Mixdown
         return stereo;
     }
 
-    private void Add(ReadOnlySpan<float> samples, int ear, int start, float gain)
-    {
-        if (gain == 0)
-            return;
-
-        for (var i = Math.Min(samples.Length, frames - start) - 1; i >= 0; i--)
-            stereo[2 * (start + i) + ear] += samples[i] * gain;
-    }
-
     private void AddToBoth(ReadOnlySpan<float> samples, int start, float toLeft, float toRight)
     {
         var mix = stereo.AsSpan(2 * start);
@@ -89,11 +80,11 @@ internal sealed class Mixdown
         }
     }
 
-    private static void Add(ReadOnlySpan<float> samples, float[] bus, int start, float gain)
+    /// <param name="step">1 for a signal of its own; 2 for one ear of the mix, whose samples take turns with the other's.</param>
+    private static void Add(ReadOnlySpan<float> samples, Span<float> target, float gain, int step = 1)
     {
-        var target = bus.AsSpan(start);
-        for (var i = Math.Min(samples.Length, target.Length) - 1; i >= 0; i--)
-            target[i] += samples[i] * gain;
+        for (var i = Math.Min(samples.Length, (target.Length + step - 1) / step) - 1; i >= 0; i--)
+            target[i * step] += samples[i] * gain;
     }
 
     /// <summary>The echoes are duller than the sound, and ring on a little after it.</summary>
@@ -113,6 +104,9 @@ internal sealed class Mixdown
     private void AddEchoes(ReadOnlySpan<float> dull, int start, float gain)
     {
         for (var bounce = 1; bounce <= Echoes && start + bounce * delayFrames < frames; bounce++)
-            Add(dull, bounce % 2 == 1 ? Left : Right, start + bounce * delayFrames, gain * MathF.Pow(EchoFeedback, bounce - 1));
+        {
+            var ear = stereo.AsSpan(2 * (start + bounce * delayFrames) + (bounce % 2 == 1 ? Left : Right));
+            Add(dull, ear, gain * MathF.Pow(EchoFeedback, bounce - 1), step: 2);
+        }
     }
 }
